@@ -1,0 +1,20 @@
+namespace Quarrowind.Platform;
+
+/// <summary>A picture composed in code from shapes and other pictures: a posed figure, a card's face, the ground.</summary>
+public sealed class Drawing(string name, Rect bounds, IReadOnlyList<Mark> marks) : Sprite(name, bounds)
+{
+    /// <summary>Back to front.</summary>
+    public IReadOnlyList<Mark> Marks { get; } = marks;
+}
+
+/// <summary>One step of a <see cref="Drawing"/>. Outlines are SVG path data in the drawing's units.</summary>
+public abstract record Mark;
+
+/// <summary>A shape filled by the even-odd rule, then stroked with round joins and caps.</summary>
+public sealed record Shape(string Outline, Colour Fill, Colour Stroke = default, float StrokeWidth = 0) : Mark;
+
+/// <summary>Another picture; the placement maps its units, measured from its anchor, into the drawing's.</summary>
+public sealed record Stamp(Sprite Sprite, Matrix3x2 Placement, float Opacity = 1) : Mark;
+
+/// <summary>Marks that show only inside an outline.</summary>
+public sealed record Cutout(string Outline, IReadOnlyList<Mark> Marks) : Mark;

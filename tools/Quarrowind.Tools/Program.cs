@@ -1,0 +1,14 @@
+return args switch
+{
+    _ => Usage(),
+};
+
+static int Usage()
+{
+    Console.Error.WriteLine(
+        """
+        Developer tools for Quarrowind: TD.
+        """
+    );
+    return 2;
+}
