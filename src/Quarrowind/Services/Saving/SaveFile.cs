@@ -1,0 +1,123 @@
+namespace Quarrowind.Services;
+
+/// <summary>The save file in one folder. No fault of the disk escapes it, and none destroys what the file held.</summary>
+/// <param name="warn">Tells the player of trouble that the game can go on from.</param>
+/// <param name="giveUp">Tells the player why the game must end.</param>
+public sealed class SaveFile(string folder, Action<string> log, Action<string> warn, Action<string> giveUp)
+{
+    public const string Name = "gameZel.fun";
+
+    /// <summary>A save takes about 5 kB, so a file beyond this is not worth reading.</summary>
+    private const int LargestSize = 1 << 20;
+
+    private readonly string path = $"{folder}/{Name}";
+
+    /// <summary>Progress that the disk refused. Scenes hand progress over through the file, so this stands in for it.</summary>
+    private GameData? unwritten;
+
+    /// <summary>Set once the file could not be opened: it may be a good save, and nothing must touch it.</summary>
+    private bool offLimits;
+
+    /// <summary>The saved progress, or null when a new game must begin.</summary>
+    public GameData? Load()
+    {
+        log("String Path: " + path);
+        log("Data folder: " + folder);
+        if (unwritten is not null || offLimits)
+            return unwritten;
+
+        try
+        {
+            var data = Read();
+            if (data is null)
+                warn($"Your save file could not be read, so a new game begins. The old file was kept as\n{SetAside()}");
+            return data;
+        }
+        catch (IOException fault) when (fault is FileNotFoundException or DirectoryNotFoundException)
+        {
+            log("No Save file found in " + path);
+        }
+        catch (Exception fault) when (IsDiskFault(fault))
+        {
+            offLimits = true;
+            log(fault.Message);
+            giveUp($"Your save file could not be opened. It has been left as it is, and the game will close.\n{path}");
+        }
+        return null;
+    }
+
+    public void Save(GameData data)
+    {
+        log("Saving Game!");
+        var alreadyWarned = unwritten is not null;
+        unwritten = data;
+        if (offLimits)
+            return;
+
+        try
+        {
+            Replace(SaveFormat.Encode(data));
+            unwritten = null;
+        }
+        catch (Exception fault) when (IsDiskFault(fault))
+        {
+            log(fault.Message);
+            if (!alreadyWarned)
+                warn($"Your progress could not be saved. You can play on, but it may be lost when you quit.\n{path}");
+        }
+    }
+
+    public void Delete()
+    {
+        unwritten = null;
+        if (offLimits)
+            return;
+        if (!File.Exists(path))
+        {
+            log($"no {Name} file exists");
+            return;
+        }
+
+        log($"{Name} file exists, deleting...");
+        try
+        {
+            File.Delete(path);
+        }
+        catch (Exception fault) when (IsDiskFault(fault))
+        {
+            log(fault.Message);
+            warn($"Your save file could not be deleted.\n{path}");
+        }
+    }
+
+    private static bool IsDiskFault(Exception fault) => fault is IOException or UnauthorizedAccessException;
+
+    private GameData? Read()
+    {
+        using var reader = new BinaryReader(File.OpenRead(path));
+        var size = reader.BaseStream.Length;
+        return size > LargestSize ? null : SaveFormat.Decode(reader.ReadBytes((int)size));
+    }
+
+    /// <summary>Whenever the game is killed, the file is either the old save or the whole new one.</summary>
+    private void Replace(byte[] bytes)
+    {
+        Directory.CreateDirectory(folder);
+        var draft = path + ".tmp";
+        using (var stream = File.Create(draft))
+        {
+            stream.Write(bytes);
+            stream.Flush(flushToDisk: true);
+        }
+        File.Move(draft, path, overwrite: true);
+    }
+
+    private string SetAside()
+    {
+        var aside = path + ".damaged";
+        for (var number = 2; Path.Exists(aside); number++)
+            aside = $"{path}.damaged{number}";
+        File.Move(path, aside);
+        return aside;
+    }
+}

@@ -1,0 +1,58 @@
+namespace Quarrowind.Services;
+
+/// <summary>Brings a loaded record into the ranges that the rules rely on. A save that the game wrote is already there.</summary>
+public static class SaveLimits
+{
+    private const int AllLevelsDone = 43;
+    private const int TopPlayerLevel = 10;
+    private const int LevelPages = 3;
+    private const int TipTiers = 6;
+    private const int TipsPerTier = 10;
+    private const int LevelsPerTipTier = 7;
+    private const float FallbackVolume = 0.5f;
+
+    /// <summary>More than anyone earns, and far from overflowing when more is added.</summary>
+    private const int LargestAmount = 9_999_999;
+
+    public static void Enforce(Game game)
+    {
+        game.currentLevel = Math.Clamp(game.currentLevel, 0, AllLevelsDone);
+        game.playerLevel = Math.Clamp(game.playerLevel, 0, TopPlayerLevel);
+        game.selectedLevelPage = Math.Clamp(game.selectedLevelPage, 1, LevelPages);
+        game.seenHelpTextValue = Math.Clamp(game.seenHelpTextValue, 0, TipsUnlockedAt(game.currentLevel));
+        game.deckCardAmountLimit = Math.Clamp(game.deckCardAmountLimit, 0, SavedDeck.SlotCount);
+        game.playerExp = Amount(game.playerExp);
+        game.gameCurrency = Amount(game.gameCurrency);
+        game.fireBallAttackDamage = Amount(game.fireBallAttackDamage);
+        game.orbHealthAmountLimit = Amount(game.orbHealthAmountLimit);
+        game.startingMoneyBankAmountLimit = Amount(game.startingMoneyBankAmountLimit);
+        game.sFX = Volume(game.sFX);
+        game.music = Volume(game.music);
+
+        foreach (var key in SavedCards.All)
+            game.copies[key] = Amount(game.copies[key]);
+        foreach (var key in SavedCards.WithExperience)
+            game.exp[key] = Amount(game.exp[key]);
+        foreach (var deck in game.decks)
+            KeepOnlyCards(deck);
+    }
+
+    private static int Amount(int amount) => Math.Clamp(amount, 0, LargestAmount);
+
+    private static float Volume(float volume) => float.IsNaN(volume) ? FallbackVolume : Math.Clamp(volume, 0, 1);
+
+    private static int TipsUnlockedAt(int level) =>
+        TipsPerTier * Math.Min((level - 1) / LevelsPerTipTier + 1, TipTiers);
+
+    private static void KeepOnlyCards(SavedDeck deck)
+    {
+        var stored = deck.slots.Take(deck.count).ToArray();
+        var kinds = stored.Intersect(SavedCards.All).Take(SavedDeck.MostDistinctCards).ToHashSet();
+        var cards = Array.FindAll(stored, kinds.Contains);
+        Array.Fill(deck.slots, "");
+        cards.CopyTo(deck.slots, 0);
+        deck.count = cards.Length;
+        if (deck.openingCard is { } opening && !SavedCards.All.Contains(opening))
+            deck.openingCard = "";
+    }
+}
