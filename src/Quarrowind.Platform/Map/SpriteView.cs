@@ -1,0 +1,77 @@
+namespace Quarrowind.Platform;
+
+/// <summary>Shows a sprite on the map, with its anchor on the object's position.</summary>
+public sealed class SpriteView(Sprite? sprite = null) : MapGraphic
+{
+    public Sprite? Sprite { get; set; } = sprite;
+    public Colour Colour { get; set; } = Colour.White;
+
+    /// <summary>Scales the picture alone, not the object's colliders or children.</summary>
+    public float Magnification { get; set; } = 1;
+
+    /// <summary>Whether what lies inside a <see cref="SpriteMask"/> is left undrawn.</summary>
+    public bool HiddenByMasks { get; set; }
+
+    /// <summary>The upright area of the map that the picture covers.</summary>
+    public Rect Bounds
+    {
+        get
+        {
+            var scale = Object.Scale * Magnification / Sprite.UnitsPerCell;
+            var toMap = Matrix3x2.CreateScale(scale.X, -scale.Y) * Matrix3x2.CreateTranslation(Position);
+            return (Sprite?.Bounds ?? default).Transformed(toMap);
+        }
+    }
+
+    internal override void Paint(IScreen screen, Camera camera)
+    {
+        if (Sprite is not { } shown || Colour.A <= 0)
+            return;
+        var zoom = camera.Zoom / Sprite.UnitsPerCell * Magnification;
+        var size = shown.Bounds.Size * zoom;
+        var placement =
+            Matrix3x2.CreateTranslation(shown.Bounds.Min * zoom)
+            * Matrix3x2.CreateScale(Object.Scale)
+            * Matrix3x2.CreateRotation(-float.DegreesToRadians(Object.Rotation))
+            * Matrix3x2.CreateTranslation(camera.ToScreen(Position));
+        var area = new Rect(0, 0, size.X, size.Y).Transformed(placement);
+        if (!area.Overlaps(View.Area))
+            return;
+
+        if (HiddenByMasks)
+            PaintOutside(Stage.Index.OfType(typeof(SpriteMask)), 0, area);
+        else
+            screen.DrawSprite(shown, size, placement, Colour);
+
+        // Cuts the masks out of the area one by one, and draws each piece that remains.
+        void PaintOutside(List<Component> masks, int next, Rect piece)
+        {
+            if (piece.IsEmpty)
+                return;
+            if (next == masks.Count)
+            {
+                screen.Clip = piece;
+                screen.DrawSprite(shown, size, placement, Colour);
+                screen.Clip = null;
+                return;
+            }
+            var mask = (SpriteMask)masks[next];
+            var hole = camera.ToScreen(mask.Bounds).Intersection(piece);
+            if (!mask.IsRunning || hole.IsEmpty)
+            {
+                PaintOutside(masks, next + 1, piece);
+                return;
+            }
+            PaintOutside(masks, next + 1, piece with { Height = hole.Y - piece.Y });
+            PaintOutside(masks, next + 1, piece with { Y = hole.Max.Y, Height = piece.Max.Y - hole.Max.Y });
+            PaintOutside(masks, next + 1, hole with { X = piece.X, Width = hole.X - piece.X });
+            PaintOutside(masks, next + 1, hole with { X = hole.Max.X, Width = piece.Max.X - hole.Max.X });
+        }
+    }
+}
+
+/// <summary>An area of the map, centred on the object, in which masked sprites do not show.</summary>
+public sealed class SpriteMask(Vector2 size) : Component
+{
+    public Rect Bounds => Rect.Around(Position, size * Object.Scale);
+}

@@ -1,0 +1,7 @@
+namespace Quarrowind.Content;
+
+/// <summary>Every scene of the game.</summary>
+public static class Scenes
+{
+    public static IEnumerable<Scene> All => [new Scene("Landing", () => [])];
+}
