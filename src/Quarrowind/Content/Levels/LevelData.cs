@@ -1,6 +1,6 @@
 namespace Quarrowind.Content;
 
-/// <summary>What attacks in one battle and what winning it gives. The special reward is for the first clear only.</summary>
+/// <summary>What attacks in one battle and what a win gives. The special reward is for the first clear.</summary>
 public sealed record LevelData(Route Route1, Route? Route2, Reward[] Rewards, string? SpecialReward);
 
 /// <summary>A way from a portal (the first cell) to the orb (the last), and the waves that take it.</summary>

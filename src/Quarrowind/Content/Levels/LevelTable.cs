@@ -1,6 +1,8 @@
 namespace Quarrowind.Content;
 
-/// <summary>The routes, waves and rewards of every battle. <see cref="WaveSheet"/> explains how waves are written.</summary>
+/// <summary>
+/// The routes, waves and rewards of every battle. <see cref="WaveSheet"/> explains how waves are written.
+/// </summary>
 public static partial class LevelTable
 {
     private static readonly Dictionary<string, LevelData> Levels = new([

@@ -1,6 +1,8 @@
 namespace Quarrowind.Services;
 
-/// <summary>All of the player's progress. Each scene loads its own copy and writes it back after every change.</summary>
+/// <summary>
+/// All of the player's progress. Each scene loads its own copy and writes it back after every change.
+/// </summary>
 public sealed class Game
 {
     public const int CutsceneCount = 7;
@@ -55,4 +57,44 @@ public sealed class Game
     public readonly Dictionary<string, bool> hasCard = SavedCards.All.ToDictionary(key => key, _ => false);
     public readonly Dictionary<string, int> copies = SavedCards.All.ToDictionary(key => key, _ => 0);
     public readonly Dictionary<string, int> exp = SavedCards.WithExperience.ToDictionary(key => key, _ => 0);
+
+    private int writesHeld;
+    private bool writeOwed;
+
+    /// <summary>Takes over the saved progress. With none, it changes nothing and returns false.</summary>
+    public bool LoadGame()
+    {
+        if (SaveSystem.LoadData() is not { } data)
+            return false;
+        data.CopyTo(this);
+        SaveLimits.Enforce(this);
+        return true;
+    }
+
+    public void SaveGame()
+    {
+        writeOwed = writesHeld > 0;
+        if (!writeOwed)
+            SaveSystem.SaveGame(this);
+    }
+
+    public void DeleteGame() => SaveSystem.DeleteFile();
+
+    /// <summary>
+    /// Merges the saves of a change made in steps into one at its end, so the file never holds half of it.
+    /// </summary>
+    public void InOneWrite(Action change)
+    {
+        writesHeld++;
+        try
+        {
+            change();
+        }
+        finally
+        {
+            writesHeld--;
+        }
+        if (writeOwed)
+            SaveGame();
+    }
 }

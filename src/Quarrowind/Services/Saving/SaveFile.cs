@@ -1,6 +1,8 @@
 namespace Quarrowind.Services;
 
-/// <summary>The save file in one folder. No fault of the disk escapes it, and none destroys what the file held.</summary>
+/// <summary>
+/// The save file in one folder. No fault of the disk escapes it, and none destroys what the file held.
+/// </summary>
 /// <param name="warn">Tells the player of trouble that the game can go on from.</param>
 /// <param name="giveUp">Tells the player why the game must end.</param>
 public sealed class SaveFile(string folder, Action<string> log, Action<string> warn, Action<string> giveUp)
@@ -12,7 +14,9 @@ public sealed class SaveFile(string folder, Action<string> log, Action<string> w
 
     private readonly string path = $"{folder}/{Name}";
 
-    /// <summary>Progress that the disk refused. Scenes hand progress over through the file, so this stands in for it.</summary>
+    /// <summary>
+    /// Progress that the disk refused. Scenes hand progress over through the file, so this stands in for it.
+    /// </summary>
     private GameData? unwritten;
 
     /// <summary>Set once the file could not be opened: it may be a good save, and nothing must touch it.</summary>

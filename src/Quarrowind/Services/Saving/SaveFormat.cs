@@ -33,7 +33,9 @@ public static class SaveFormat
         return bytes.ToArray();
     }
 
-    /// <summary>The save in these bytes, or null when they hold anything else. No type that they name is created.</summary>
+    /// <summary>
+    /// The save in these bytes, or null when they hold anything else. No type that they name is created.
+    /// </summary>
     public static GameData? Decode(byte[] bytes)
     {
         try

@@ -1,6 +1,8 @@
 namespace Quarrowind.Services;
 
-/// <summary>Brings a loaded record into the ranges that the rules rely on. A save that the game wrote is already there.</summary>
+/// <summary>
+/// Brings a loaded record into the ranges that the rules rely on. A save that the game wrote is already there.
+/// </summary>
 public static class SaveLimits
 {
     private const int AllLevelsDone = 43;

@@ -1,6 +1,8 @@
 namespace Quarrowind.Services;
 
-/// <summary>A stored deck: one card key for each copy in the first <see cref="count"/> slots, and "" in the rest.</summary>
+/// <summary>
+/// A stored deck: one card key for each copy in the first <see cref="count"/> slots, and "" in the rest.
+/// </summary>
 public sealed class SavedDeck
 {
     public const int SlotCount = 30;
