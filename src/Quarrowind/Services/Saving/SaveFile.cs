@@ -34,7 +34,9 @@ public sealed class SaveFile(string folder, Action<string> log, Action<string> w
         {
             var data = Read();
             if (data is null)
-                warn($"Your save file could not be read, so a new game begins. The old file was kept as\n{SetAside()}");
+                warn(
+                    $"Your save file could not be read, so a new game begins.\nThe old file was kept as\n{SetAside()}"
+                );
             return data;
         }
         catch (IOException fault) when (fault is FileNotFoundException or DirectoryNotFoundException)
@@ -45,7 +47,7 @@ public sealed class SaveFile(string folder, Action<string> log, Action<string> w
         {
             offLimits = true;
             log(fault.Message);
-            giveUp($"Your save file could not be opened. It has been left as it is, and the game will close.\n{path}");
+            giveUp($"Your save file could not be opened, so the game will close.\nIt has been left as it is:\n{path}");
         }
         return null;
     }
@@ -67,7 +69,7 @@ public sealed class SaveFile(string folder, Action<string> log, Action<string> w
         {
             log(fault.Message);
             if (!alreadyWarned)
-                warn($"Your progress could not be saved. You can play on, but it may be lost when you quit.\n{path}");
+                warn($"Your progress could not be saved.\nYou can play on, but it may be lost when you quit.\n{path}");
         }
     }
 
