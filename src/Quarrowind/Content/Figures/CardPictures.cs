@@ -1,0 +1,61 @@
+using System.Collections.Concurrent;
+using static Quarrowind.Content.Kinds;
+
+namespace Quarrowind.Content;
+
+/// <summary>The square picture on each card: its creature's portrait before the backdrop of its chain.</summary>
+public static class CardPictures
+{
+    private const float Side = 100;
+
+    private static readonly ConcurrentDictionary<string, Sprite> Drawn = new();
+
+    private static readonly string[][] Chains =
+    [
+        [Goblin, SwordGoblin, ClubGoblin],
+        [Wolf, GreatWolf, HellHound],
+        [SkeletonArcher, Jinn, Spider],
+        [Bat, BloodBat, Rook],
+        [Demon, FireDemon, Cyclops],
+        [LittleKnight, Ghost, Skull],
+        [Cobra, Beholder, Medusa],
+        [SpearSkeleton, GuardKnight, Yeti],
+        [Imp, FireImp, Vampire],
+        [LizardWarrior, Bear, Trent],
+        [GiantMosquito, Dino, Salamander],
+        [SmallDragon, BoneDragon, Dragon],
+    ];
+
+    public static Sprite For(string cardKey) => Drawn.GetOrAdd(cardKey, Draw);
+
+    private static Sprite Draw(string cardKey)
+    {
+        var chain = Chains.FirstOrDefault(chain => chain.Contains(cardKey)) ?? [cardKey];
+        var tier = Array.IndexOf(chain, cardKey) + 1;
+        List<Mark> marks = [Filling("cards/backdrop-" + Rig.FileName(chain[0]))];
+        if (tier > 1)
+            marks.Add(Filling($"cards/tier-{tier}"));
+        marks.AddRange(Portrait(Rig.Of(cardKey)));
+        return new Drawing(
+            $"{cardKey} portrait",
+            new Rect(0, 0, Side, Side),
+            [new Cutout($"M0 0H{Side}V{Side}H0Z", marks)]
+        );
+    }
+
+    private static Stamp Filling(string name)
+    {
+        var picture = Art.Get(name);
+        return new Stamp(picture, Matrix3x2.CreateTranslation(-picture.Bounds.Min));
+    }
+
+    private static IEnumerable<Stamp> Portrait(Rig rig)
+    {
+        var crop =
+            Matrix3x2.CreateTranslation(-rig.Picture.DataPoint("portrait"))
+            * Matrix3x2.CreateScale(Side / rig.Picture.DataNumbers("portrait")[2]);
+        return rig
+            .Pieces.Where(piece => piece.Limb != Limbs.Shadow && piece.ShowsIn(Motion.Idle, 0))
+            .Select(piece => new Stamp(piece.Picture, crop));
+    }
+}

@@ -1,0 +1,65 @@
+namespace Quarrowind.Content;
+
+/// <summary>A placed picture and the silhouette that tells how far it reaches.</summary>
+internal readonly record struct Layer(Stamp Stamp, Silhouette Silhouette);
+
+/// <summary>A rig together with the marks of its side.</summary>
+internal sealed class Outfit(Rig rig, Dress dress)
+{
+    private const float PennantTilt = -14;
+    private const float PennantSway = 4;
+
+    private static readonly SvgSprite Pennant = Art.Get("props/pennant");
+    private static readonly SvgSprite Ring = Art.Get("props/ally-ring");
+    private static readonly Silhouette PennantShape = new(Pennant);
+    private static readonly Silhouette RingShape = new(Ring);
+
+    private readonly Matrix3x2 ringPlace = PlaceRing(rig);
+    private readonly Matrix3x2 pennantPlace = PlacePennant(rig);
+
+    /// <summary>What shows at one moment of a motion, back to front.</summary>
+    public IEnumerable<Layer> Layers(Motion motion, float progress)
+    {
+        var pose = rig.Plan[motion](progress);
+        var place = rig.Place(pose);
+        foreach (var piece in rig.Pieces.Where(piece => piece.ShowsIn(motion, progress)))
+        {
+            var isShadow = piece.Limb == Limbs.Shadow;
+            if (!isShadow || dress != Dress.Tower)
+                yield return new Layer(new Stamp(piece.Picture, place(piece.Limb)), piece.Silhouette);
+            if (!isShadow || pose.Down >= 1)
+                continue;
+
+            // The marks go straight over the shadow, and fade as their bearer falls.
+            var opacity = 1 - pose.Down;
+            var sway = Matrix3x2.CreateRotation(
+                float.DegreesToRadians(PennantTilt + PennantSway * Ease.Wave(progress))
+            );
+            if (dress == Dress.Ally)
+                yield return new Layer(new Stamp(Ring, ringPlace, opacity), RingShape);
+            if (dress != Dress.Plain)
+                yield return new Layer(
+                    new Stamp(Pennant, sway * pennantPlace * place(Limbs.Body), opacity),
+                    PennantShape
+                );
+        }
+    }
+
+    private static Matrix3x2 PlaceRing(Rig rig)
+    {
+        const float Clearance = 10;
+        var shadow = rig.ExtentOf(Limbs.Shadow);
+        var scale = (shadow.Width + Clearance) / RingShape.Extent.Width;
+        return Matrix3x2.CreateScale(scale, MathF.Sqrt(scale)) * Matrix3x2.CreateTranslation(shadow.Centre);
+    }
+
+    // The pole stands in the figure's back, and is as long as it must be to fly the flag level with the head.
+    private static Matrix3x2 PlacePennant(Rig rig)
+    {
+        const float AboveHead = 10;
+        var body = rig.ExtentOf(Limbs.Body);
+        var foot = new Vector2(body.X + body.Width / 5, body.Centre.Y);
+        var scale = Math.Clamp((rig.Height + AboveHead + foot.Y) / PennantShape.Extent.Height, 1.1f, 1.9f);
+        return Matrix3x2.CreateScale(scale) * Matrix3x2.CreateTranslation(foot);
+    }
+}
