@@ -7,6 +7,9 @@ internal sealed class NotePlayer(Random random)
     private const float VibratoOnset = 0.3f;
     private const float HighestStep = 0.45f;
 
+    // Two equal copies would cancel each other once in every beat.
+    private const float SecondCopyLevel = 0.5f;
+
     private readonly PluckedString pluckedString = new();
     private Note note;
     private float sampleTime;
@@ -77,8 +80,10 @@ internal sealed class NotePlayer(Random random)
                 break;
             case { Detune: > 0 and var cents }:
                 var spread = Pitches.Ratio(cents / 200);
-                Oscillate(ref first, samples, step * spread, progress);
                 Oscillate(ref second, samples, step / spread, progress);
+                foreach (ref var sample in samples)
+                    sample *= SecondCopyLevel;
+                Oscillate(ref first, samples, step * spread, progress);
                 break;
             default:
                 Oscillate(ref first, samples, step, progress);
