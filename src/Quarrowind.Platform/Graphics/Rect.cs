@@ -9,6 +9,9 @@ public readonly record struct Rect(float X, float Y, float Width, float Height)
     public Vector2 Centre => new(X + Width / 2, Y + Height / 2);
     public bool IsEmpty => Width <= 0 || Height <= 0;
 
+    public static implicit operator Rect((float X, float Y, float Width, float Height) r) =>
+        new(r.X, r.Y, r.Width, r.Height);
+
     public static Rect Between(Vector2 min, Vector2 max) => new(min.X, min.Y, max.X - min.X, max.Y - min.Y);
 
     public static Rect Around(Vector2 centre, Vector2 size) => Between(centre - size / 2, centre + size / 2);
