@@ -38,7 +38,7 @@ public sealed class AnimationMachine(AnimationGraph graph) : Component
     public void SetTrigger(string name)
     {
         var trigger = Declare(name);
-        (trigger.Value, trigger.IsTrigger) = (1, true);
+        (trigger.Value, trigger.IsTrigger, trigger.IsUsed) = (1, true, false);
     }
 
     /// <summary>Gives the named layer the full weight and all others none.</summary>
@@ -64,6 +64,11 @@ public sealed class AnimationMachine(AnimationGraph graph) : Component
             if (playhead.Weight > 0)
                 playhead.State.Clip.Pose?.Invoke(this, playhead.Progress);
         }
+
+        // Only now, so that every layer has heard the trigger.
+        foreach (var parameter in parameters)
+            if (parameter.IsUsed)
+                (parameter.Value, parameter.IsUsed) = (0, false);
     }
 
     private void Advance(Playhead playhead, float seconds)
@@ -86,8 +91,7 @@ public sealed class AnimationMachine(AnimationGraph graph) : Component
                 return exit;
             if (Find(exit.If) is not { Value: not 0 } condition)
                 continue;
-            if (condition.IsTrigger)
-                condition.Value = 0;
+            condition.IsUsed = condition.IsTrigger;
             return exit;
         }
         return null;
@@ -127,6 +131,7 @@ public sealed class AnimationMachine(AnimationGraph graph) : Component
         public string Name => name;
         public float Value { get; set; }
         public bool IsTrigger { get; set; }
+        public bool IsUsed { get; set; }
     }
 
     private sealed class Playhead(AnimationLayer layer)

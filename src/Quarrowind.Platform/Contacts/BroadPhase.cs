@@ -3,7 +3,7 @@ namespace Quarrowind.Platform;
 /// <summary>Sorts colliders by layer and by column of the map, so that each is tested only against likely partners.</summary>
 internal sealed class BroadPhase
 {
-    private const int Layers = 8;
+    private const int Layers = 32;
     private const int Columns = 32;
 
     private readonly List<Collider>[] buckets =

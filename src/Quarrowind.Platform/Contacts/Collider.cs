@@ -32,8 +32,8 @@ public abstract class Collider : Component
 
     internal void Locate()
     {
-        var scale = Vector2.Abs(Object.Scale);
-        Area = Rect.Around(Position + Offset * scale, Extent * scale);
+        var scale = Object.Scale;
+        Area = Rect.Around(Position + Offset * scale, Extent * Vector2.Abs(scale));
         Rounding = this is CircleCollider ? Math.Min(Area.Width, Area.Height) / 2 : 0;
     }
 

@@ -73,5 +73,5 @@ public sealed class SpriteView(Sprite? sprite = null) : MapGraphic
 /// <summary>An area of the map, centred on the object, in which masked sprites do not show.</summary>
 public sealed class SpriteMask(Vector2 size) : Component
 {
-    public Rect Bounds => Rect.Around(Position, size * Object.Scale);
+    public Rect Bounds => Rect.Around(Position, size * Vector2.Abs(Object.Scale));
 }

@@ -20,14 +20,16 @@ public sealed class Routine
 
     public bool IsRunning => !ended && owner.IsLive && owner.Lifetime == ownerLifetime;
 
-    internal bool IsDue =>
-        IsRunning && clock.Tick > lastTick && clock.HasReached(dueTime) && wait.Awaited is not { IsRunning: true };
+    internal bool IsDue => IsRunning && clock.Tick > lastTick && IsTimeUp && wait.Awaited is not { IsRunning: true };
+
+    private bool IsTimeUp => wait.Duration <= 0 || (!clock.IsPaused && clock.HasReached(dueTime));
 
     public void Stop() => ended = true;
 
     internal void Resume()
     {
-        var from = wait.Duration > 0 ? dueTime : clock.Time;
+        // Waits shorter than a tick fall ever further behind; a later wait must not pay for that.
+        var from = wait.Duration > 0 ? Math.Max(dueTime, clock.Time - Clock.TickLength) : clock.Time;
         lastTick = clock.Tick;
         if (!steps.MoveNext())
         {

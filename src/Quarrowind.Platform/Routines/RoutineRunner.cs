@@ -17,8 +17,14 @@ internal sealed class RoutineRunner(Clock clock, Callbacks callbacks)
     public void ResumeDue()
     {
         for (var i = 0; i < running.Count; i++)
-            if (running[i].IsDue)
-                Resume(running[i]);
+        {
+            if (!running[i].IsDue)
+                continue;
+            Resume(running[i]);
+            // An older routine may have been waiting for this one to end.
+            if (!running[i].IsRunning)
+                i = -1;
+        }
         running.RemoveAll(static routine => !routine.IsRunning);
     }
 

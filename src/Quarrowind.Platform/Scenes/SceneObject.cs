@@ -19,9 +19,10 @@ public sealed class SceneObject(string name, string tag = "") : IPlaced
         get => tag;
         set
         {
-            Stage?.Index.RemoveTag(this);
+            var index = IsDestroyed || tag == value ? null : Stage?.Index;
+            index?.RemoveTag(this);
             tag = value;
-            Stage?.Index.AddTag(this);
+            index?.AddTag(this);
         }
     }
 
@@ -150,9 +151,12 @@ public sealed class SceneObject(string name, string tag = "") : IPlaced
             child.Leave(departed);
     }
 
+    /// <summary>The parent forgets the object, but not the other way round, so its position stays true.</summary>
+    internal void Unlist() => Parent?.children.Remove(this);
+
     internal void Link(SceneObject? parent)
     {
-        Parent?.children.Remove(this);
+        Unlist();
         Parent = parent;
         parent?.children.Add(this);
     }
@@ -171,7 +175,13 @@ public sealed class SceneObject(string name, string tag = "") : IPlaced
         for (var i = 0; i < components.Count && IsLive; i++)
             Stage!.Callbacks.Wake(components[i]);
         for (var i = 0; i < children.Count && IsLive; i++)
-            children[i].Wake();
+        {
+            var child = children[i];
+            child.Wake();
+            // A callback has moved children about. Waking one twice does no harm; missing one would.
+            if (i >= children.Count || children[i] != child)
+                i = -1;
+        }
     }
 
     private void RefreshLife()

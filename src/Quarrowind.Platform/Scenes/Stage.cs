@@ -156,7 +156,7 @@ public sealed class Stage
                 continue;
             }
             target.Leave(departed);
-            target.Link(null);
+            target.Unlist();
         }
         doomed.RemoveRange(waiting, doomed.Count - waiting);
         TellDeparted();

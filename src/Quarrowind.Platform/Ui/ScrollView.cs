@@ -13,16 +13,18 @@ public sealed class ScrollView(SceneObject content) : Component, IDragHandler, I
     /// <summary>How far the content can move.</summary>
     public float Travel => Math.Max(0, content.Size.Y - Object.Size.Y);
 
+    private float ShownPosition => Math.Clamp(VerticalPosition, 0, 1);
+
     void IDragHandler.OnDrag(Vector2 movement) => Shift(movement.Y);
 
     void IWheelHandler.OnWheel(float notches) => Shift(notches * UnitsPerNotch);
 
     protected internal override void OnLateFrame() =>
-        content.LocalPosition = content.LocalPosition with { Y = (Math.Clamp(VerticalPosition, 0, 1) - 1) * Travel };
+        content.LocalPosition = content.LocalPosition with { Y = (ShownPosition - 1) * Travel };
 
     private void Shift(float units)
     {
         if (Travel > 0)
-            VerticalPosition = Math.Clamp(VerticalPosition + units / Travel, 0, 1);
+            VerticalPosition = Math.Clamp(ShownPosition + units / Travel, 0, 1);
     }
 }

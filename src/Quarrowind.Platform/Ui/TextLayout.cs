@@ -42,8 +42,9 @@ public sealed record TextLayout((TextRun Run, Vector2 Origin)[] Runs, float Scal
     )
     {
         List<Line> lines = [new()];
-        foreach (var (text, style) in pieces)
+        for (var i = 0; i < pieces.Count; i++)
         {
+            var (text, style) = pieces[i];
             var run = new TextRun(text, style.Size * scale, style.Weight, style.Colour, style.Outline);
             var line = lines[^1];
             if (text == "\n")
@@ -53,12 +54,18 @@ public sealed record TextLayout((TextRun Run, Vector2 Origin)[] Runs, float Scal
                 lines.Add(new Line());
                 continue;
             }
-            var advance = metrics.Measure(text, run.Size, run.Weight);
-            if (text[0] != ' ' && line.Pen > line.Width && line.Width > 0 && line.Pen + advance > width)
+            if (text[0] != ' ' && line.Pen > line.Width && line.Width > 0 && line.Pen + WordWidth(i) > width)
                 lines.Add(line = new Line());
-            line.Append(run, advance);
+            line.Append(run, Advance(pieces[i]));
         }
         return lines;
+
+        float Advance((string Text, TextStyle Style) piece) =>
+            metrics.Measure(piece.Text, piece.Style.Size * scale, piece.Style.Weight);
+
+        // A tag within a word splits it into pieces, which must stay on one line.
+        float WordWidth(int first) =>
+            pieces.Skip(first).TakeWhile(piece => piece.Text[0] is not (' ' or '\n')).Sum(Advance);
     }
 
     private static (TextRun, Vector2)[] Place(List<Line> lines, float width, float top, Align horizontal)

@@ -26,7 +26,7 @@ public sealed class UiImage(Sprite? sprite = null) : UiGraphic
             return;
         var size = Object.Size;
         var share = FillDirection == FillDirection.Rightwards ? new Vector2(Fill, 1) : new Vector2(1, Fill);
-        var filled = Rect.Between(Vector2.Zero, size * share).Transformed(placement);
+        var filled = Rect.Between(Vector2.Zero, size * Vector2.Min(share, Vector2.One)).Transformed(placement);
         if (Sprite is null)
         {
             screen.Fill(filled, tint);
