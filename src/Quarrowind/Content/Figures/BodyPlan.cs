@@ -9,6 +9,12 @@ internal sealed record BodyPlan(Move Idle, Move Move, Move Attack, Move Special,
     /// <summary>The part that its shots leave from.</summary>
     public string Weapon { get; init; } = Limbs.Head;
 
+    /// <summary>Whether it rears up from a coil that stays flat on the ground.</summary>
+    public bool IsCoiled => Feet is [Limbs.Tail];
+
+    /// <summary>How far a long neck may let the head sink towards the ground once it has fallen.</summary>
+    public float HeadSlump { get; init; }
+
     public Move? Cast { get; init; }
     public Move? Throw { get; init; }
 

@@ -32,8 +32,8 @@ internal static class BodyPlans
                 Lean: 15,
                 Head: -5,
                 Tail: 12,
-                ArmBack: 36,
-                Reach: 3,
+                ArmBack: 28,
+                Reach: 4,
                 ArmFront: 32,
                 LegBack: -20,
                 LegFront: 26,
@@ -111,12 +111,12 @@ internal static class BodyPlans
                 Squash: 0.08f,
                 Lean: -82,
                 Head: 4,
-                Tail: -35,
-                ArmBack: 98,
+                Tail: -38,
+                ArmBack: 112,
                 ArmFront: -14,
                 LegBack: -100,
                 LegFront: -78,
-                Wings: -40
+                Wings: -75
             )
         )
     )
@@ -185,8 +185,7 @@ internal static class BodyPlans
                 Forward: -7,
                 Squash: 0.1f,
                 Lean: 2,
-                Head: -12,
-                Jaw: 24,
+                Head: 7,
                 Tail: 14,
                 ArmBack: -16,
                 ArmFront: -16,
@@ -198,8 +197,8 @@ internal static class BodyPlans
                 Forward: 13,
                 Rise: 2,
                 Lean: -7,
-                Head: 15,
-                Jaw: -4,
+                Head: -1,
+                Jaw: 26,
                 Tail: -8,
                 ArmBack: -34,
                 ArmFront: -50,
@@ -268,6 +267,7 @@ internal static class BodyPlans
     {
         Feet = [LegBack, LegFront, ArmBack, ArmFront],
         Weapon = Jaw,
+        HeadSlump = 20,
     };
 
     private static readonly Move Flap = Cycle(
@@ -283,8 +283,18 @@ internal static class BodyPlans
             Cycle(hold: new(Lean: 10, Head: -6, LegBack: 24, LegFront: 28), swing: new(Rise: 1.5f, Lean: 2))
         ),
         Attack: Blow(
-            windUp: new(Forward: -8, Rise: 9, Lean: -16, Jaw: 22, LegBack: -30, LegFront: -30, Wings: 24),
-            strike: new(Forward: 14, Rise: -8, Lean: 24, Head: 4, Tail: 10, LegBack: 30, LegFront: 36, Wings: -32)
+            windUp: new(Forward: -8, Rise: 9, Lean: -16, LegBack: -30, LegFront: -30, Wings: 24),
+            strike: new(
+                Forward: 14,
+                Rise: -8,
+                Lean: 20,
+                Head: -8,
+                Jaw: 22,
+                Tail: 10,
+                LegBack: 30,
+                LegFront: 36,
+                Wings: -32
+            )
         ),
         Special: Blow(
             windUp: new(Forward: -5, Rise: 14, Squash: -0.08f, Lean: -10, Head: -10, Wings: 30),
@@ -298,7 +308,7 @@ internal static class BodyPlans
         ),
         Fall: Collapse(
             reel: new(Forward: -3, Rise: 7, Lean: -16, Head: -10, Jaw: 20, Wings: 30),
-            lying: new(Squash: 0.2f, Lean: 12, Head: 16, Tail: -8, LegBack: 80, LegFront: 85, Wings: -34)
+            lying: new(Squash: 0.2f, Lean: 4, Head: 8, Tail: -4, LegBack: 80, LegFront: 85, Wings: -34)
         )
     );
 
@@ -316,13 +326,12 @@ internal static class BodyPlans
                 Rise: 5,
                 Squash: 0.08f,
                 Lean: -14,
-                Jaw: 22,
                 Tail: -10,
                 ArmBack: -16,
                 Reach: 3,
                 ArmFront: -18
             ),
-            strike: new(Forward: 12, Rise: -2, Squash: -0.05f, Lean: 15, Tail: 14, ArmBack: 26, ArmFront: 26)
+            strike: new(Forward: 12, Rise: -2, Squash: -0.05f, Lean: 13, Jaw: 20, Tail: 14, ArmBack: 20, ArmFront: 26)
         ),
         Special: Blow(
             windUp: new(Rise: -5, Squash: 0.18f, Lean: 5, ArmBack: 16, ArmFront: -22),
@@ -336,7 +345,7 @@ internal static class BodyPlans
         ),
         Fall: Collapse(
             reel: new(Forward: -3, Rise: 8, Squash: -0.12f, Lean: -14, Jaw: 22, ArmFront: 36),
-            lying: new(Forward: 6, Squash: 0.2f, Lean: -66, Jaw: 16, Tail: -20, ArmBack: 80, ArmFront: -14)
+            lying: new(Forward: 6, Squash: 0.12f, Lean: -66, Jaw: 16, Tail: 28, ArmBack: 80, ArmFront: -14)
         )
     )
     {
@@ -366,7 +375,7 @@ internal static class BodyPlans
         ),
         Fall: Collapse(
             reel: new(Squash: -0.12f, Lean: 10, Head: -18, Jaw: 24, ArmFront: 45),
-            lying: new(Forward: 10, Squash: 0.16f, Lean: -76, Head: -10, Jaw: 14, ArmBack: 90)
+            lying: new(Forward: 14, Squash: 0.06f, Lean: -72, Head: -10, Jaw: 14, ArmBack: 70)
         )
     )
     {

@@ -32,10 +32,14 @@ public static class CardPictures
     {
         var chain = Chains.FirstOrDefault(chain => chain.Contains(cardKey)) ?? [cardKey];
         var tier = Array.IndexOf(chain, cardKey) + 1;
-        List<Mark> marks = [Filling("cards/backdrop-" + Rig.FileName(chain[0]))];
-        if (tier > 1)
-            marks.Add(Filling($"cards/tier-{tier}"));
-        marks.AddRange(Portrait(Rig.Of(cardKey)));
+        IEnumerable<Stamp> Rank(string side) => tier > 1 ? [Filling(Art.Get($"cards/tier-{tier}").Part(side))] : [];
+        Mark[] marks =
+        [
+            Filling(Art.Get("cards/backdrop-" + Rig.FileName(chain[0]))),
+            .. Rank("back"),
+            .. Portrait(Rig.Of(cardKey)),
+            .. Rank("front"),
+        ];
         return new Drawing(
             $"{cardKey} portrait",
             new Rect(0, 0, Side, Side),
@@ -43,11 +47,7 @@ public static class CardPictures
         );
     }
 
-    private static Stamp Filling(string name)
-    {
-        var picture = Art.Get(name);
-        return new Stamp(picture, Matrix3x2.CreateTranslation(-picture.Bounds.Min));
-    }
+    private static Stamp Filling(Sprite picture) => new(picture, Matrix3x2.CreateTranslation(-picture.Bounds.Min));
 
     private static IEnumerable<Stamp> Portrait(Rig rig)
     {

@@ -6,7 +6,7 @@ internal readonly record struct Layer(Stamp Stamp, Silhouette Silhouette);
 /// <summary>A rig together with the marks of its side.</summary>
 internal sealed class Outfit(Rig rig, Dress dress)
 {
-    private const float PennantTilt = -14;
+    private const float PennantTilt = -17;
     private const float PennantSway = 4;
 
     private static readonly SvgSprite Pennant = Art.Get("props/pennant");
@@ -15,7 +15,7 @@ internal sealed class Outfit(Rig rig, Dress dress)
     private static readonly Silhouette RingShape = new(Ring);
 
     private readonly Matrix3x2 ringPlace = PlaceRing(rig);
-    private readonly Matrix3x2 pennantPlace = PlacePennant(rig);
+    private readonly Matrix3x2? pennantPlace = dress == Dress.Plain ? null : PlacePennant(rig);
 
     /// <summary>What shows at one moment of a motion, back to front.</summary>
     public IEnumerable<Layer> Layers(Motion motion, float progress)
@@ -37,11 +37,8 @@ internal sealed class Outfit(Rig rig, Dress dress)
             );
             if (dress == Dress.Ally)
                 yield return new Layer(new Stamp(Ring, ringPlace, opacity), RingShape);
-            if (dress != Dress.Plain)
-                yield return new Layer(
-                    new Stamp(Pennant, sway * pennantPlace * place(Limbs.Body), opacity),
-                    PennantShape
-                );
+            if (pennantPlace is { } pole)
+                yield return new Layer(new Stamp(Pennant, sway * pole * place(Limbs.Body), opacity), PennantShape);
         }
     }
 
@@ -53,13 +50,23 @@ internal sealed class Outfit(Rig rig, Dress dress)
         return Matrix3x2.CreateScale(scale, MathF.Sqrt(scale)) * Matrix3x2.CreateTranslation(shadow.Centre);
     }
 
-    // The pole stands in the figure's back, and is as long as it must be to fly the flag level with the head.
-    private static Matrix3x2 PlacePennant(Rig rig)
+    // Unless the picture says where, the pole stands in the figure's back, high enough to fly the flag above the head.
+    private static Matrix3x2? PlacePennant(Rig rig)
     {
-        const float AboveHead = 10;
+        const float AboveHead = 16;
+        const float Scale = 1.2f;
+        const float GiantScale = 1.65f;
+        const float GiantHeight = 105;
+
+        var scale = rig.Height > GiantHeight ? GiantScale : Scale;
         var body = rig.ExtentOf(Limbs.Body);
-        var foot = new Vector2(body.X + body.Width / 5, body.Centre.Y);
-        var scale = Math.Clamp((rig.Height + AboveHead + foot.Y) / PennantShape.Extent.Height, 1.1f, 1.9f);
-        return Matrix3x2.CreateScale(scale) * Matrix3x2.CreateTranslation(foot);
+        var height = Math.Min(body.Centre.Y, PennantShape.Extent.Height * scale - rig.Height - AboveHead);
+        Matrix3x2 At(Vector2 foot) => Matrix3x2.CreateScale(scale) * Matrix3x2.CreateTranslation(foot);
+        return rig.Picture.Data("pennant") switch
+        {
+            "none" => null,
+            null => At(new Vector2(body.X + body.Width / 5, height)),
+            _ => At(rig.Picture.DataPoint("pennant")),
+        };
     }
 }

@@ -1,6 +1,11 @@
 namespace Quarrowind.Content;
 
 /// <summary>How far a figure is from the way it was drawn. Angles are degrees clockwise; lengths are picture units.</summary>
+/// <param name="Squash">The share of its height that it loses, growing wider; negative to stretch.</param>
+/// <param name="Lean">The turn of the body. All else turns with it, except that legs keep their angle to the ground.</param>
+/// <param name="Reach">How far the weapon arm is thrust up and out, clear of the head.</param>
+/// <param name="Wings">How far both wings are raised, whichever way they point.</param>
+/// <param name="Down">From 0, on its feet or in the air, to 1, lying on the ground.</param>
 internal readonly record struct Pose(
     float Forward = 0,
     float Rise = 0,

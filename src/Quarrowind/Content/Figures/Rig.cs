@@ -8,11 +8,12 @@ namespace Quarrowind.Content;
 internal sealed class Rig
 {
     /// <summary>How deep a fallen body lies in its shadow.</summary>
-    private const float Sink = 3;
+    private const float Sink = 2;
 
     private static readonly ConcurrentDictionary<string, Rig> Loaded = new();
 
     private readonly Dictionary<string, Piece> byId;
+    private readonly float swing;
 
     private Rig(string kind)
     {
@@ -20,6 +21,7 @@ internal sealed class Rig
         Plan = BodyPlans.Named(Picture.Data("plan"));
         Pieces = [.. Picture.Parts.Select(part => new Piece(part))];
         byId = Pieces.ToDictionary(piece => piece.Picture.Id);
+        swing = Picture.DataNumbers("swing") is [var share] ? share : 1;
     }
 
     public SvgSprite Picture { get; }
@@ -36,6 +38,8 @@ internal sealed class Rig
     {
         get
         {
+            if (Picture.Data("muzzle") is not null)
+                return Picture.DataPoint("muzzle");
             var source = ExtentOf(byId.ContainsKey(Plan.Weapon) ? Plan.Weapon : Head);
             return new Vector2(source.Max.X, source.Centre.Y);
         }
@@ -53,41 +57,50 @@ internal sealed class Rig
             .Select(piece => piece.Silhouette.Extent)
             .Aggregate((a, b) => a.Union(b));
 
-    /// <summary>Where each limb goes in a pose.</summary>
+    /// <summary>Where each limb goes in a pose. Whatever the pose, the figure's weight stays on the ground line.</summary>
     public Func<string, Matrix3x2> Place(Pose pose)
     {
         var squash = Matrix3x2.CreateScale(1 + pose.Squash / 2, 1 - pose.Squash);
-        float Lowest(string[] limbs) =>
+        float Lowest(params string[] limbs) =>
             limbs.Where(byId.ContainsKey).Max(limb => byId[limb].Silhouette.Placed(Bend(limb, pose) * squash).Max.Y);
 
         var standing = Plan.Feet.Length > 0 ? -Lowest(Plan.Feet) : 0;
-        var lying = Sink - Lowest(Plan.Feet is [Tail] ? Plan.Feet : [Body, Head]);
-        var whole =
-            squash * Matrix3x2.CreateTranslation(pose.Forward, float.Lerp(standing, lying, pose.Down) - pose.Rise);
-        return limb => limb == Shadow ? Matrix3x2.Identity : Bend(limb, pose) * whole;
+        var lying = Plan.IsCoiled ? standing : Sink - Lowest(Body);
+        var drop = float.Lerp(standing, lying, pose.Down) - pose.Rise;
+        var slump = pose.Down * Math.Clamp(Sink - lying - Lowest(Head, Jaw), 0, Plan.HeadSlump);
+        return limb =>
+            limb == Shadow
+                ? Matrix3x2.CreateTranslation(pose.Forward * (1 - pose.Down) / 2, 0)
+                : Bend(limb, pose)
+                    * squash
+                    * Matrix3x2.CreateTranslation(pose.Forward, limb is Head or Jaw ? drop + slump : drop);
     }
 
     private Matrix3x2 Bend(string limb, Pose pose)
     {
-        Matrix3x2 Turn(float degrees) => Matrix3x2.CreateRotation(float.DegreesToRadians(degrees), byId[limb].Pivot);
-
+        var turn = Matrix3x2.CreateRotation(float.DegreesToRadians(Angle(limb, pose)), byId[limb].Pivot);
         return limb switch
         {
-            Body => Turn(pose.Lean),
-            Jaw => Turn(pose.Jaw) * Bend(Head, pose),
-            Tail when Plan.Feet is [Tail] => Matrix3x2.Identity,
-            _ => limb switch
-            {
-                Head => Turn(pose.Head),
-                Tail => Turn(pose.Tail),
-                ArmBack => Turn(pose.ArmBack) * Matrix3x2.CreateTranslation(pose.Reach, -pose.Reach),
-                ArmFront => Turn(pose.ArmFront),
-                // Legs keep their angle to the ground, however the body leans.
-                LegBack => Turn(pose.LegBack - pose.Lean),
-                LegFront => Turn(pose.LegFront - pose.Lean),
-                WingBack or WingFront => Turn(byId[limb].PointsForward ? -pose.Wings : pose.Wings),
-                _ => throw new KeyNotFoundException($"{Picture} has a group {limb} that follows no limb."),
-            } * Bend(Body, pose),
+            Body => turn,
+            Tail when Plan.IsCoiled => turn,
+            Jaw => turn * Bend(Head, pose),
+            ArmBack => turn * Matrix3x2.CreateTranslation(pose.Reach, -pose.Reach) * Bend(Body, pose),
+            _ => turn * Bend(Body, pose),
         };
     }
+
+    private float Angle(string limb, Pose pose) =>
+        limb switch
+        {
+            Body => pose.Lean,
+            Head => pose.Head,
+            Jaw => pose.Jaw,
+            Tail => pose.Tail,
+            ArmBack => swing * pose.ArmBack,
+            ArmFront => swing * pose.ArmFront,
+            LegBack => swing * (pose.LegBack - pose.Lean),
+            LegFront => swing * (pose.LegFront - pose.Lean),
+            WingBack or WingFront => byId[limb].PointsForward ? -pose.Wings : pose.Wings,
+            _ => throw new KeyNotFoundException($"{Picture} has a group {limb} that follows no limb."),
+        };
 }
