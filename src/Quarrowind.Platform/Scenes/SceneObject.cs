@@ -125,6 +125,9 @@ public sealed class SceneObject(string name, string tag = "") : IPlaced
     /// <summary>Lets this top-level object outlive its scene.</summary>
     public void KeepAcrossLoads() => SurvivesLoads = true;
 
+    /// <summary>Lets an object that was kept go with the scene that is loaded now.</summary>
+    public void EndWithScene() => SurvivesLoads = false;
+
     /// <summary>Removes the object and all below it at the end of the tick, or of the tick in which the delay ends.</summary>
     public void Destroy(float delay = 0) => Stage!.Doom(this, delay);
 

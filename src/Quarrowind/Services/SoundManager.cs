@@ -87,7 +87,41 @@ public sealed class SoundManager : Singleton<SoundManager>
 
     public void PlaySplatSound() => sfxSplat.PlayOnce(Sounds.splatSoundEffect);
 
-    public void SetVolumes(float music, float effects)
+    public void LoadVolume()
+    {
+        if (MenuManager.Find()?.game is not { } game)
+            return;
+        SetVolumes(game.music, game.sFX);
+        musicSlider?.Value = game.music;
+        sfxSlider?.Value = game.sFX;
+    }
+
+    public void UpdateVolume()
+    {
+        SetVolumes(musicSlider!.Value, sfxSlider!.Value);
+        if (MenuManager.Find()?.game is not { } game)
+            return;
+        (game.music, game.sFX) = (musicSlider.Value, sfxSlider.Value);
+        game.SaveGame();
+    }
+
+    public void ChangeBattleTextOption()
+    {
+        if (MenuManager.Find() is not { } menu)
+            return;
+        menu.game.battleTextOption = menu.game.battleTextOption == 1 ? 0 : 1;
+        menu.game.SaveGame();
+        menu.ShowOptions();
+    }
+
+    protected override void OnStart()
+    {
+        LoadVolume();
+        musicSlider?.Changed += UpdateVolume;
+        sfxSlider?.Changed += UpdateVolume;
+    }
+
+    private void SetVolumes(float music, float effects)
     {
         musicSource.Volume = music;
         sfxSource.Volume = sfxTower.Volume = sfxSplat.Volume = effects;

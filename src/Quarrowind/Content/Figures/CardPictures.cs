@@ -1,5 +1,4 @@
 using System.Collections.Concurrent;
-using static Quarrowind.Content.Kinds;
 
 namespace Quarrowind.Content;
 
@@ -10,27 +9,11 @@ public static class CardPictures
 
     private static readonly ConcurrentDictionary<string, Sprite> Drawn = new();
 
-    private static readonly string[][] Chains =
-    [
-        [Goblin, SwordGoblin, ClubGoblin],
-        [Wolf, GreatWolf, HellHound],
-        [SkeletonArcher, Jinn, Spider],
-        [Bat, BloodBat, Rook],
-        [Demon, FireDemon, Cyclops],
-        [LittleKnight, Ghost, Skull],
-        [Cobra, Beholder, Medusa],
-        [SpearSkeleton, GuardKnight, Yeti],
-        [Imp, FireImp, Vampire],
-        [LizardWarrior, Bear, Trent],
-        [GiantMosquito, Dino, Salamander],
-        [SmallDragon, BoneDragon, Dragon],
-    ];
-
     public static Sprite For(string cardKey) => Drawn.GetOrAdd(cardKey, Draw);
 
     private static Sprite Draw(string cardKey)
     {
-        var chain = Chains.FirstOrDefault(chain => chain.Contains(cardKey)) ?? [cardKey];
+        var chain = UpgradeChains.Of(cardKey);
         var tier = Array.IndexOf(chain, cardKey) + 1;
         IEnumerable<Stamp> Rank(string side) => tier > 1 ? [Filling(Art.Get($"cards/tier-{tier}").Part(side))] : [];
         Mark[] marks =

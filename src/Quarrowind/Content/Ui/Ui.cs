@@ -102,6 +102,11 @@ public static partial class Ui
         return tip;
     }
 
+    /// <summary>White rays that turn slowly about a point, to be tinted and put behind something splendid.</summary>
+    public static UiImage Rays(float x, float y, float size) =>
+        Image(Rect.Around(new Vector2(x, y), new Vector2(size)), "ui/rays")
+            .Playing(new Clip(40, (rays, t) => rays.Object.Rotation = 360 * t) { Loops = true });
+
     /// <summary>A looping flip book, fitted into the area.</summary>
     public static UiImage Animated(Rect area, Sprite[] frames, float seconds)
     {

@@ -50,10 +50,7 @@ public static class SaveLimits
     {
         var stored = deck.slots.Take(deck.count).ToArray();
         var kinds = stored.Intersect(SavedCards.All).Take(SavedDeck.MostDistinctCards).ToHashSet();
-        var cards = Array.FindAll(stored, kinds.Contains);
-        Array.Fill(deck.slots, "");
-        cards.CopyTo(deck.slots, 0);
-        deck.count = cards.Length;
+        deck.Store(Array.FindAll(stored, kinds.Contains), deck.openingCard);
         if (deck.openingCard is { } opening && !SavedCards.All.Contains(opening))
             deck.openingCard = "";
     }

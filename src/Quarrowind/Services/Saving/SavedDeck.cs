@@ -14,4 +14,11 @@ public sealed class SavedDeck
     public string? openingCard;
 
     public readonly string[] slots = [.. Enumerable.Repeat("", SlotCount)];
+
+    public void Store(IReadOnlyList<string> cards, string? opening)
+    {
+        for (var i = 0; i < SlotCount; i++)
+            slots[i] = i < cards.Count ? cards[i] : "";
+        (count, openingCard) = (Math.Min(cards.Count, SlotCount), opening);
+    }
 }
