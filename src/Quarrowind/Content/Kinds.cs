@@ -45,6 +45,10 @@ public static class Kinds
     public const string MidKnight = nameof(MidKnight);
     public const string Omega = nameof(Omega);
 
+    // The figures of the hero.
+    public const string HeroYoung = nameof(HeroYoung);
+    public const string HeroOld = nameof(HeroOld);
+
     // Enemies that rise from a slain demon.
     public const string DemonReborn = nameof(DemonReborn);
     public const string FireDemonReborn = nameof(FireDemonReborn);

@@ -1,7 +1,7 @@
 namespace Quarrowind.Content;
 
 /// <summary>The countries that the road to Omega leads through.</summary>
-internal static class Themes
+public static class Themes
 {
     public static readonly Theme Meadow = new()
     {
