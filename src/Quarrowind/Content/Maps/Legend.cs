@@ -22,6 +22,8 @@ internal static class Legend
     /// <summary>A block of one digit is the site of a landmark: 1 is the first that the map lists.</summary>
     public static bool IsLandmark(char symbol) => char.IsAsciiDigit(symbol);
 
+    public static bool IsBuilt(char symbol) => symbol == Wall || IsLandmark(symbol);
+
     public static int LandmarkIndex(char symbol) => symbol - '1';
 
     public static Terrain TerrainOf(char symbol) =>
@@ -30,8 +32,8 @@ internal static class Legend
             Grass or Obstacle => Terrain.Grass,
             Road or Bridge => Terrain.Road,
             Rough => Terrain.Rough,
-            Woods or Cliff or Pool or Wall => Terrain.Blocked,
-            _ when IsLandmark(symbol) => Terrain.Blocked,
+            Woods or Cliff or Pool => Terrain.Blocked,
+            _ when IsBuilt(symbol) => Terrain.Blocked,
             _ => throw new FormatException($"'{symbol}' is not in the map legend."),
         };
 }

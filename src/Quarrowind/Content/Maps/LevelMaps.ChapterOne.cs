@@ -13,14 +13,14 @@ public static partial class LevelMaps
                 HeroStart: (4, 2),
                 """
                 T T T T T T T T T T T T T T T T T T T T
-                T T T T T T T T T T . T T T T 1 1 T T T
-                T T T . T T . . . . . . # # # 1 1 T T T
+                T T T T T T T T T T . T T T 1 1 T T T T
+                T T T . T T . . . . . . # # 1 1 T T T T
                 T T T . . . . . . . . . . . . . . . T T
                 T T = = = = = = = = = = = = = = = = T T
                 T T = = = = = = = = = = = = = = = = T T
                 T T = = = . . . . . . . . . . = = = T T
                 T T . . . . . . . . . . . . . . . . T T
-                T . . # # # . . . . . . . . . . . . T T
+                T . # # # # . . . . . . . . . . . . T T
                 T T T T . . . . . . . T . . . . T T T T
                 T T T T T . . T T T T T T T . T T T T T
                 T T T T T T T T T T T T T T T T T T T T
@@ -35,24 +35,24 @@ public static partial class LevelMaps
                 Themes.Meadow,
                 CameraStart: new(0, 0),
                 new Pan(Left: 1, Right: 1, Up: 1, Down: 1),
-                HeroStart: (4, -1),
+                HeroStart: (4, 0),
                 """
                 T T T T T T T T T T T T T T T T T T T T
-                T T T T T T T T T T T T T T T T 1 1 T T
-                T T T T . . . o . . . T # # # . 1 1 T T
-                T T T . . . . . . . . . . . . . 1 1 T T
+                T T T T T T T T T T T T T 2 2 T T T T T
+                T T T T . . . o . . . T T 2 2 . . T T T
+                T T T . . . . . . . . . . . . . . . T T
                 T T = = = = = = = = = = = = = = = = T T
                 T T = = = = = = = = = = = = = = = = T T
                 T T = = = . . . . . . . . . . = = = T T
-                T T . . . . . . . . . . . . . . . . . T
-                T T . ~ ~ ~ ~ ~ . . . . o . . . . . T T
-                T T . ~ ~ ~ ~ ~ . . . . . . T T . T T T
+                T T . ~ ~ . . . . . . . . 1 1 . . . . T
+                T T . ~ ~ ~ ~ ~ . o . . . 1 1 . . . T T
+                T T . . . ~ ~ ~ . . . # # 1 1 T . T T T
                 T T T T T T T T T T T T T T T T T T T T
                 T T T T T T T T T T T T T T T T T T T T
                 """
             )
             {
-                Landmarks = ["windmill"],
+                Landmarks = ["windmill", "cottage"],
             },
 
             // Wheat fields.
@@ -70,9 +70,9 @@ public static partial class LevelMaps
                 T T T T # # # . . = = = = = . . . . T T T T
                 T T T . . . o . . = = . . . . . . . . T T T
                 T T . . . . . . . = = . . . . . . o . T T T
-                T T = = = = = = = = = . ~ ~ ~ ~ ~ . . T T T
+                T T = = = = = = = = = . ~ ~ ~ ~ . . . T T T
                 T T = = = = = = = = = . ~ ~ ~ ~ ~ . T T T T
-                T T = = = T . . . T T T T T T . . T T T T T
+                T T = = = T . . . T T T T T T ~ T T T T T T
                 T T T T T T T T T T T T T T T T T T T T T T
                 T T T T T T T T T T T T T T T T T T T T T T
                 """
@@ -93,11 +93,11 @@ public static partial class LevelMaps
                 T T = = = T T T T T . . . T T = = = T T T
                 T T = = = . . . . o . . = = = = = = . T T
                 T T = = = . . . . . . = = = = = = = . T T
-                T T T = = . . . . . . = = . . . . . T T T
+                T T T = = . . . . . . = = . . . . . ~ T T
                 T T T = = . . . . . . = = . o . . ~ ~ ~ ~
                 T T T = = . . . . . . = = . 1 1 1 ~ ~ ~ ~
                 T T . = = . . . . = = = = . 1 1 1 ~ ~ ~ ~
-                T T T = = = = = = = = = . . . . . . . T T
+                T T T = = = = = = = = = . . . . . . . ~ T
                 T T T T = = = = = = = . . . . . . . . T T
                 T T T T T T T T . . . T T T T T . . T T T
                 T T T T T T T T T T T T T T T T T T T T T
@@ -108,7 +108,7 @@ public static partial class LevelMaps
                 Landmarks = ["stones"],
             },
 
-            // A goblin camp on either side.
+            // The goblin camp, with a road from either side.
             ["Level4"] = new(
                 Themes.Autumn,
                 CameraStart: new(0, 0),
@@ -122,7 +122,7 @@ public static partial class LevelMaps
                 T T . . = = = = = = = = . . . . . o . T T T
                 T T T . . = = = = = = = = . . . . . T T T T
                 T T T T . . . . . = = = = = = = = = = = T T
-                T T T T . . . . . . . . = = = = = = = = T T
+                T T T T . . . ~ . . . . = = = = = = = = T T
                 T T T T . ~ ~ ~ ~ ~ . . o . . . . = = = T T
                 T T T T T ~ ~ ~ ~ ~ . T T . . . . . T T T T
                 T T T T T T T T T T T T T T . . T T T T T T
@@ -167,7 +167,7 @@ public static partial class LevelMaps
                 HeroStart: (3, 2),
                 """
                 T T T T T T T T T ~ ~ T T T T T T T T T
-                T T T T T T T . ~ ~ ~ ~ T T T . T T T T
+                T T T T T T T . ~ ~ ~ T T T T . T T T T
                 T T T . = = = . ~ ~ ~ ~ . = = = . T T T
                 T T T . = = = . ~ ~ ~ ~ . = = = . T T T
                 T T T . = = = . ~ ~ ~ ~ . = = = . . T T
@@ -186,24 +186,24 @@ public static partial class LevelMaps
                 Landmarks = ["cottage"],
             },
 
-            // The ring round the bats' hollow.
+            // The ring road below the bat cave.
             ["Level7"] = new(
                 Themes.Pinewood,
-                CameraStart: new(0, -1),
-                new Pan(Left: 2, Right: 1, Up: 2, Down: 1),
-                HeroStart: (2, -2),
+                CameraStart: new(0, 0),
+                new Pan(Left: 2, Right: 1, Up: 1, Down: 2),
+                HeroStart: (1, -1),
                 """
-                ^ ^ ^ ^ ^ ^ ^ T T T T T T T T T T T T ^ ^
-                ^ ^ ^ ^ ^ ^ ^ T T = = = T T T T 1 1 1 ^ ^
-                T ^ ^ ^ ^ ^ . T = = = = = . . T 1 1 1 ^ ^
+                ^ ^ ^ ^ ^ ^ ^ ^ T T T T T T ^ ^ ^ ^ ^ ^ ^
+                ^ ^ ^ ^ ^ ^ ^ ^ T = = = T T . 1 1 1 ^ ^ ^
+                ^ ^ ^ ^ ^ ^ ^ T = = = = = . . 1 1 1 ^ ^ ^
                 T T T . . . . = = = = = = = . . . . . T T
                 T T . . . = = = = . . . = = = = . . T T T
-                T T T = = = = = . . ~ ~ . = = = = = T T T
-                T T T = = = = = . . ~ ~ . = = = = = . T T
+                T T T = = = = = . . . . . = = = = = T T T
+                T T T = = = = = . . . . . = = = = = . T T
                 T T T T = = = = = . . . = = = = = . . T T
                 T T T . . . = = = = = = = = = . . . . T T
-                T T T T . o . . = = = = = . . . . . . T T
-                T T T T . . . . . = = = . . . . . . T T T
+                T T T T . o . . = = = = = . o . . . . T T
+                T T T T T . . . . = = = T . . . . . T T T
                 T T T T T T T T T T T T T T T T T T T T T
                 T T T T T T T T T T T T T T T T T T T T T
                 """
@@ -222,9 +222,9 @@ public static partial class LevelMaps
                 T . T T T T T T T T T T T T T T T T T T
                 ^ ^ ^ ^ T = = = T T T T = = = T T ^ ^ ^
                 ^ ^ ^ ^ T = = = T T T T = = = T ^ ^ ^ ^
-                ^ ^ ^ ^ ^ = = = . 1 1 1 = = = . ^ ^ ^ ^
+                ^ ^ ^ ^ ^ = = = . . T T = = = . ^ ^ ^ ^
                 ^ ^ ^ ^ ^ . = = . 1 1 1 = = . ^ ^ ^ ^ ^
-                ^ ^ ^ ^ ^ . = = . . . . = = . ^ ^ ^ ^ ^
+                ^ ^ ^ ^ ^ . = = . 1 1 1 = = . ^ ^ ^ ^ ^
                 ^ ^ ^ ^ ^ . = = . . . . = = . ^ ^ ^ ^ ^
                 ^ ^ ^ ^ ^ . = = . . . . = = . . ^ ^ ^ ^
                 ^ ^ ^ ^ . . = = = . . = = = . . ^ ^ ^ ^
@@ -249,14 +249,14 @@ public static partial class LevelMaps
                 """
                 T T T T T T T T T T T T ~ ~ T T T T T T T
                 T T T T T T T T T 1 T T ~ ~ T . T T T T T
-                T T T . . . . . . 1 T . ~ ~ . . 2 2 T T T
-                T T T . . = = = = = . . ~ ~ . . 2 2 . T T
+                T T T . . . . . . 1 T . ~ ~ . . . T T T T
+                T T T . . = = = = = . . ~ ~ . . . . . T T
                 T T = = = = = = = = = = H H = = = = = T T
                 T T = = = = = = = = = = H H = = = = = T T
                 T T = = = = = = = = = = H H = = = = = T T
                 T T = = = . . . . . . . ~ ~ . . . . T T T
-                T T T T . . . . o . . . ~ ~ . . . . T T T
-                T T T T T T . . . . . . ~ T T . . . T T T
+                T T T T . 2 2 . . o . . ~ ~ . . . . T T T
+                T T T T T 2 2 . . . . . ~ T T . . . T T T
                 T T T T T T T T T T . ~ ~ T T T T T T T T
                 T T T T T T T T T T T ~ ~ T T T T T T T T
                 """
@@ -268,22 +268,21 @@ public static partial class LevelMaps
             // The mosquito marsh.
             ["Level10"] = new(
                 Themes.Swamp,
-                CameraStart: new(0, 0),
-                new Pan(Left: 1, Right: 1, Up: 2, Down: 1),
+                CameraStart: new(0, 1),
+                new Pan(Left: 1, Right: 1, Up: 1, Down: 1),
                 HeroStart: (3, -2),
                 """
                 T T T T T T T T T T T T T T T T T T T T
                 T T T T T T T T = = = T T T T ~ T T T T
                 T T T . . T . . = = = . . ~ ~ ~ ~ ~ T T
                 T T . 1 1 . . . = = = = = ~ ~ ~ ~ ~ T T
-                T T . 1 1 . . . . . = = = = ~ ~ ~ . T T
-                T T T . . . . . . . = = = = = . . . T T
+                T T . 1 1 . . . . . = = = = ~ . . . T T
+                T T T . . . o . . . = = = = = . . . T T
                 T T . = = = = = = = = = = = = = = . T T
                 T T T = = = = = = = = = = = = = = . T T
                 T T T = = = . . . . . . . . = = = T T T
-                T T T . . . . . . . . o . . . . . T T T
-                T T T . ~ ~ ~ ~ ~ ~ ~ T . . T . . T T T
-                T T T T ~ ~ ~ ~ ~ ~ ~ T T T T T . T T T
+                T T T T . ~ ~ ~ ~ ~ . T . . T . . T T T
+                T T T T T ~ ~ ~ ~ ~ T T T T T T T T T T
                 T T T T T T T T T T T T T T T T T T T T
                 """
             )
@@ -325,21 +324,21 @@ public static partial class LevelMaps
                 HeroStart: (0, 0),
                 """
                 T T T T T T T T T T T T T T T T T T T T
-                T T T T T T : 1 T ~ ~ T 2 T : T T T T T
-                T T T = = = : 1 ~ ~ ~ ~ 2 : = = = T T T
-                T T : = = = = : ~ ~ ~ ~ : : = = = : T T
+                T T T T T T : 2 T ~ ~ T 3 T : T T T T T
+                T T T = = = : 2 ~ ~ ~ ~ 3 : = = = T T T
+                T T : = = = = : : ~ ~ ~ : : = = = : T T
                 T T T = = = = = : : : : : = = = = : : T
                 T T T : : : = = = : : : = = = : : : T T
-                T T : : : : : = = = = = = = : ~ ~ ~ T T
-                T T ~ ~ ~ ~ ~ : = = = = = : ~ ~ ~ ~ ~ T
-                T T ~ ~ ~ ~ ~ : : = = = : : : ~ ~ ~ T T
-                T T T T ~ : : : : = = = T : : : : T T T
+                T T : : : : : = = = = = = = : : : T T T
+                T T ~ ~ ~ : : : = = = = = : : 1 1 T T T
+                T T ~ ~ ~ : : : : = = = : : : 1 1 : T T
+                T T ~ T T : : : : = = = T : : : : T T T
                 T T T T T T T T T : T T T T T T T T T T
                 T T T T T T T T T T T T T T T T T T T T
                 """
             )
             {
-                Landmarks = ["totem", "totem"],
+                Landmarks = ["hut", "totem", "totem"],
             },
 
             // The long way past the idol.
@@ -376,10 +375,10 @@ public static partial class LevelMaps
                 new Pan(Left: 1, Right: 1, Up: 1, Down: 2),
                 HeroStart: (4, -1),
                 """
-                T T T T T T T T T 1 1 1 T T T T T T T T
+                T T T T T T T T T T T T T T T T T T T T
                 T T T = = = T 2 T 1 1 1 T 3 T . T T T T
-                T T T = = = . 2 . 1 1 1 . 3 # # # T T T
-                T T T = = = = = = . . . . . . . . . T T
+                T T T = = = . 2 . 1 1 1 . 3 . . . T T T
+                T T T = = = = = = 1 1 1 . . . . . . T T
                 T T . = = = = = = = = = = = = = = = T T
                 T T . = = = = = = = = = = = = = = = T T
                 T T T . = = = = = = = = = = = = = = T T
@@ -387,13 +386,13 @@ public static partial class LevelMaps
                 T T . = = = . . . . . . . . . . . . T T
                 T T . = = = . . ~ ~ ~ ~ ~ ~ . . . T T T
                 T T T = = = . . ~ ~ ~ ~ ~ ~ . . T T T T
-                T T T T T T T T T T T T T T T T T T T T
+                T T T T T T T T T T ~ T T T T T T T T T
                 T T T T T T T T T T T T T T T T T T T T
                 """
             )
             {
                 Landmarks = ["temple", "totem", "totem"],
-                PlacedEnemies = [new("Jojo", (-7, 0), [])],
+                PlacedEnemies = [new(Kinds.Jojo, (-7, 0), [])],
             },
         };
 }

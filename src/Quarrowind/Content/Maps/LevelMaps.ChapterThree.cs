@@ -20,9 +20,9 @@ public static partial class LevelMaps
                 ^ ^ = = = = = = = = = = = = = = = = T T
                 ^ ^ = = = = = = = = = = = = = = = = T T
                 ^ ^ = = = . . . . . . . . . . . . . . T
-                ^ ^ T . . . o . . . . . . . . . . . T T
+                ^ ^ T . o . . . . . ~ ~ . . . . . . T T
                 ^ ^ T T . . ~ ~ ~ ~ ~ ~ ~ . . . . . T T
-                ^ T T T T T ~ ~ ~ ~ ~ ~ ~ T T T T T T T
+                ^ T T T T T T T ~ ~ T T T T T T T T T T
                 ^ T T T T T T T T T T T T T T T T T T T
                 """
             )
@@ -37,16 +37,16 @@ public static partial class LevelMaps
                 new Pan(Left: 1, Right: 2, Up: 1, Down: 2),
                 HeroStart: (5, -2),
                 """
-                T T T T T T T T T T T 2 T T T T T T T T T
-                T T = = = T T T T T T 2 T T T T 3 3 T T T
-                T T = = = = = = = = = = = = . . 3 3 T T T
+                T T T T T T T T T T T T 2 T T T T T T T T
+                T T = = = T T T T T T T 2 T T T T T T T T
+                T T = = = = = = = = = = = = . . . T T T T
                 T T = = = = = = = = = = = = = = . . T T T
                 T . . . . . . . = = . . . = = = = = = T T
                 T T 1 1 . . o . = = . . . = = = = = = T T
                 T T 1 1 . . . . = = = = = = = = = = = T T
                 # # # # # . . = = = = = = = = . . . T T T
-                T T = = = = = = = = . . . . . . . . T T T
-                T T = = = = = = . . . . . . . . . T T T T
+                T T = = = = = = = = . . . . . . 3 3 T T T
+                T T = = = = = = . . . . . . . . 3 3 T T T
                 T T = = = T T . . . T . T T T T . T T T T
                 T T T T T T T T T T T T T T T T T T T T T
                 T T T T T T T T T T T T T T T T T T T T T
@@ -64,16 +64,16 @@ public static partial class LevelMaps
                 HeroStart: (5, -1),
                 """
                 T ^ ^ ^ ^ ^ ^ ^ 1 1 1 ^ ^ ^ ^ ^ ^ ^ ^ ^ T
-                T T = = = ^ ^ ^ 1 1 1 ~ ~ ~ ~ ~ ~ ^ ^ T T
+                T T = = = ^ ^ ^ 1 1 1 : ~ ~ ~ ~ ^ ^ ^ T T
                 T T = = = = = = 1 1 1 ~ ~ ~ ~ ~ ~ T T T T
                 T T = = = = = = = = = = : : : : : T T T T
                 T T T : : : : = = = = = = = = = = = = T T
-                ~ ~ ~ ~ : : : = = = = = = = = = = = = T T
+                ~ ~ ~ ~ ~ : : = = = = = = = = = = = = T T
                 ~ ~ ~ ~ : : : = = = = = = = = = = = = T T
                 T T : : : = = = = = : : : : : : : : T T T
                 T T = = = = = = : ~ ~ ~ ~ ~ ~ : : : T T T
                 T T = = = = : : : ~ ~ ~ ~ ~ ~ : : T T T T
-                T T = = = : : T T T T T T : : : T T T T T
+                T T = = = : : T T T T ~ ~ : : : T T T T T
                 T T T T T T T T T T T T T T T T T T T T T
                 T T T T T T T T T T T T T T T T T T T T T
                 """
@@ -97,10 +97,10 @@ public static partial class LevelMaps
                 T . . . . . = = = = = = = = = . . T T T T
                 T T . . o . . . . = = = . . . o . . T T T
                 ~ ~ ~ ~ ~ . . . . . . . . . . . . . T T T
-                ~ ~ ~ ~ ~ ~ ~ . . . . . . . . . . ~ ~ ~ ~
+                ~ ~ ~ ~ ~ ~ ~ ~ . . . . . . . ~ ~ ~ ~ ~ ~
                 T T T T ~ ~ ~ ~ ~ ~ ~ ~ ~ ~ ~ ~ ~ ~ ~ ~ ~
-                T T T T T T ~ ~ ~ ~ ~ ~ ~ ~ ~ ~ ~ T T T T
-                T T T T T T T T ~ T T T T T T T T T T T T
+                T T T T T T T ~ ~ ~ ~ ~ ~ ~ ~ T T T T T T
+                T T T T T T T T T T T T T T T T T T T T T
                 """
             )
             {
@@ -110,13 +110,13 @@ public static partial class LevelMaps
             // The spiders' clearing: room for every tower.
             ["Level33"] = new(
                 Themes.Night,
-                CameraStart: new(0, -1),
-                new Pan(Left: 1, Right: 2, Up: 2, Down: 1),
+                CameraStart: new(0, 0),
+                new Pan(Left: 1, Right: 2, Up: 1, Down: 2),
                 HeroStart: (0, -1),
                 """
-                T T T T T T T 1 1 T T T 2 2 T T T T T T T
-                T T = = = T T 1 1 T T T 2 2 T T = = = T T
-                T T = = = . . . . . . T T . . . = = = T T
+                T T T T T T T T T T T T T T T T T T T T T
+                T T = = = . 1 1 . . T T T 2 2 . = = = T T
+                T . = = = . 1 1 . . . . . 2 2 . = = = T T
                 T . = = = . . . . . . . . . . . = = = T T
                 T T . . = = . . . . . . . . . = = . T T T
                 T T . . = = . . . . . . . . . = = . T T T
@@ -124,7 +124,7 @@ public static partial class LevelMaps
                 T . . . . . = = = . . . = = = . . . . T T
                 T . . . . . . = = = = = = = . . . . . T T
                 T . . . . . . . . = = = . . . . . . . T T
-                T T . . . T T . . = = = . T T . . . T T T
+                T T . . T T T . . = = = . T T . . . T T T
                 T T T T T T T T T T T T T T T T T T T T T
                 T T T T T T T T T T T T T T T T T T T T T
                 """
@@ -138,20 +138,20 @@ public static partial class LevelMaps
                 Themes.Cavern,
                 CameraStart: new(0, 0),
                 new Pan(Left: 2, Right: 2, Up: 2, Down: 3),
-                HeroStart: (0, -2),
+                HeroStart: (-2, -1),
                 """
                 ^ ^ ^ ^ ^ ^ ^ ^ ^ ^ ^ ^ ^ ^ ^ ^ ^ ^ ^ ^ ^ ^
                 ^ ^ = = = ^ ^ ^ = ^ ^ ^ ^ ^ ^ ^ = = = ^ ^ ^
-                ^ ^ = = = . . . = = . 1 1 . . = = = = ^ ^ ^
-                ^ ^ = = = . . = = = = 1 1 . . = = = = ^ ^ ^
+                ^ ^ = = = . . . = = . ^ ^ . . = = = = ^ ^ ^
+                ^ ^ = = = . . = = = = . o . . = = = = ^ ^ ^
                 ^ ^ ^ = = . . = = = = . . . . = = = = ^ ^ ^
                 ^ ^ ^ = = . . = = = = = = . . = = = = ^ ^ ^
                 ^ ^ ^ = = . . = = = = = = = = = = = = ^ ^ ^
                 ^ ^ ^ = = = = = . . = = = = = = = = = ^ ^ ^
                 ^ ^ ^ = = = = = . . . . = = = = = = = ^ ^ ^
-                ^ ^ ^ . = = = = . . . . . = = = = = = ^ ^ ^
-                ^ ^ ^ . = = = = . ~ ~ ~ . = = . . = = = ^ ^
-                ^ ^ ^ . . . . . ~ ~ ~ ~ ~ . . . . = = = ^ ^
+                ^ ^ ^ . = = = = . . 1 1 . = = = = = = ^ ^ ^
+                ^ ^ ^ . = = = = . . 1 1 . = = . . = = = ^ ^
+                ^ ^ ^ . . . . . . . . . . . . . . = = = ^ ^
                 ^ ^ ^ T T T . . . T T T T T T . . = = = ^ ^
                 ^ ^ ^ T T T T T T T T T T T T T T T T T T ^
                 ^ ^ T T T T T T T T T T T T T T T T T T T T
@@ -191,47 +191,48 @@ public static partial class LevelMaps
             // The vampire's manor.
             ["Level36"] = new(
                 Themes.Night,
-                CameraStart: new(0, -1),
-                new Pan(Left: 1, Right: 1, Up: 1, Down: 1),
+                CameraStart: new(0, 0),
+                new Pan(Left: 1, Right: 1, Up: 1, Down: 2),
                 HeroStart: (5, 0),
                 """
-                T T T T T T T T T T T T 1 1 1 T T T T T
-                T T T T T T = = = . . 2 1 1 1 3 T T T T
-                T T 4 4 T . = = = # # 2 1 1 1 3 # # # T
-                T T 4 4 . . = = = . . . . . . . . . T T
+                T T T T T T T T T T T T T T T T T T T T
+                T T T T T T T T T . . T 1 1 1 T T T T T
+                T T . T T . = = = . . 2 1 1 1 3 . . T T
+                T T 4 4 5 . = = = # # 2 1 1 1 3 # # # T
+                T T 4 4 5 . = = = . . . . . . . . . T T
                 T T . . . . . = = . . . . . . . o T T T
-                T ~ ~ ~ ~ . . = = = . . . . . . . T T T
+                T T . . . . . = = = . . . . . . . T T T
                 T T T . . . . = = = = = = = = = . . T T
                 T T = = = = = = = = = = = = = = . . T T
                 T T = = = = = = = = = = = = = = . . T T
-                T T = = = . T T . . . . . . T T T . T T
+                T T = = = T T T T . . . . . T T T T T T
                 T T T T T T T T T T T T T T T T T T T T
                 T T T T T T T T T T T T T T T T T T T T
                 """
             )
             {
-                Landmarks = ["gatehouse-dark", "turret-dark", "turret-dark", "crypt"],
+                Landmarks = ["gatehouse-dark", "turret-dark", "turret-dark", "crypt", "statue"],
             },
 
             // The cyclops' forge.
             ["Level37"] = new(
                 Themes.Ash,
-                CameraStart: new(0, -1),
-                new Pan(Left: 1, Right: 1, Up: 2, Down: 1),
-                HeroStart: (0, -1),
+                CameraStart: new(0, 0),
+                new Pan(Left: 1, Right: 1, Up: 1, Down: 2),
+                HeroStart: (3, -3),
                 """
-                ^ ^ ^ ^ ^ ^ ^ ^ ^ ^ ^ ^ ^ ^ ^ ^ ^ ^ ^ ^
-                T ^ ^ . = = = ^ ^ 1 1 1 . ^ ^ ^ ^ ^ ^ T
-                T T T . = = = . . 1 1 1 . . ^ ^ ^ T T T
-                T T T . = = = . ~ 1 1 1 ~ . = = = T T T
-                T ~ ~ . . = = . ~ ~ ~ ~ ~ . = = = . T T
-                ~ ~ ~ ~ . = = . o . . . . . = = = . T T
+                ^ ^ ^ ^ ^ ^ ^ ^ ^ T T T ^ ^ ^ ^ ^ ^ ^ ^
+                T ^ ^ . = = = . T T T T T ^ ^ ^ ^ ^ ^ T
+                T T T . = = = . . T T T . . ^ ^ ^ T T T
+                T T T . = = = . . 1 1 1 . . = = = T T T
+                T ~ ~ . . = = . . 1 1 1 . . = = = . T T
+                ~ ~ ~ ~ . = = . o 1 1 1 . . = = = . T T
                 ~ ~ ~ ~ . = = = . . . . . = = = . . T T
                 ~ ~ ~ ~ . . = = = = = = = = = . . . T T
-                T ~ ~ . . . . = = = = = = = . . 2 2 2 T
-                T T . . . . . . . = = = . . . . 2 2 2 T
-                T T . . . . . . T = = = . . . . T T T T
-                T T T T T T T T T T T . . T T T T T T T
+                T ~ ~ . . . . = = = = = = = 2 2 2 . T T
+                T T ~ . . . . . . = = = . . 2 2 2 T T T
+                T T T . . T T T T = = = . . T T T T T T
+                T T T T T T T T T T T T T T T T T T T T
                 T T T T T T T T T T T T T T T T T T T T
                 """
             )
@@ -247,17 +248,17 @@ public static partial class LevelMaps
                 HeroStart: (3, -2),
                 """
                 T T T T T T T T T T T T ^ ^ ^ ^ ^ ^ ^ ^
-                T T T T ~ ~ ~ T = = = T ^ ^ ^ ^ ^ ^ ^ ^
+                T T T T ~ ~ T T = = = T ^ ^ ^ ^ ^ ^ ^ ^
                 T T T ~ ~ ~ ~ ~ = = = . . . 1 1 1 ^ ^ T
-                T T T . ~ ~ ~ . = = = = = . 1 1 1 . T T
+                T T T . . ~ ~ . = = = = = . 1 1 1 . T T
                 T T . . . . . . o . = = = = . . . . T T
                 T T T = = = = = . . = = = = = . . . T T
                 T T T = = = = = = = = = = = = = = . T T
                 T T . = = = = = = = = = = = = = = T T T
                 T T . . . . . . . . o . . . = = = T T T
-                T T . T T ^ ^ ^ . . . . T T . . . T T T
-                T T T ^ ^ ^ ^ ^ ^ ^ T T T T T . T T T T
-                T T T ^ ^ ^ ^ ^ ^ ^ T T T T T T T T T T
+                T T . T T . . . . . . . T T . . . T T T
+                T T T T T T . . T T T T T T T . T T T T
+                T T T T T T T T T T T T T T T T T T T T
                 """
             )
             {
@@ -267,45 +268,44 @@ public static partial class LevelMaps
             // The waking wood.
             ["Level39"] = new(
                 Themes.Night,
-                CameraStart: new(0, 0),
-                new Pan(Left: 1, Right: 1, Up: 2, Down: 1),
-                HeroStart: (4, -3),
+                CameraStart: new(0, 1),
+                new Pan(Left: 1, Right: 1, Up: 1, Down: 1),
+                HeroStart: (4, 1),
                 """
-                T T T T T T T T T T T T T T T T T T T T
-                T T = = = T T T T T = T T T T T T T T T
-                T T = = = = = . . . = T T . . 1 1 1 T T
-                T T = = = = = = . . = . . . . 1 1 1 T T
+                T T T T T T T T T = = T T T T T T T T T
+                T T = = = . . . . = = T T T . . . T T T
+                T T = = = = = . . = = . . o . 1 1 1 T T
+                T T = = = = = = = = = . . . . 1 1 1 T T
                 T T T . . = = = = = = . . . . 1 1 1 T T
-                T T T T . . . = = = = = . . . . . . T T
-                T T T . = . . = = = = = = = = . . T T T
+                T T T . . . . = = = = = . . . . . . T T
+                T T . . . . . = = = = = = = = . . T T T
                 T T = = = = = = = = = = = = = = = = T T
                 T T = = = = = = = = = = = = = = = = T T
                 T T = = = . . . . . . . . . . = = = T T
-                T T T T . . . . ~ ~ ~ T T . . . . T T T
-                T T T T T T ~ ~ ~ ~ ~ ~ ~ T . . T T T T
-                T T T T T T T T ~ ~ ~ T T T T T T T T T
+                T T . . . . . . . . . . . . . . . T T T
+                T T T T T T T T T T T T T T T T T T T T
                 """
             )
             {
                 Landmarks = ["elder-tree-night"],
                 PlacedEnemies =
                 [
-                    new("Spider", (-5, -2), [], Group: 0),
-                    new("Spider", (-6, -1), [(-5, -2)], Group: 0),
-                    new("Spider", (-5, 3), [(0, 0)], Group: 0),
-                    new("Spider", (-6, 4), [(0, 0)], Group: 0),
-                    new("Spider", (0, 4), [(0, 0)], Group: 0),
-                    new("Trent", (0, 4), [(0, 0)], Group: 1),
-                    new("Bear", (0, 3), [(0, 0)], Group: 1),
-                    new("Trent", (-5, 3), [(0, 0)], Group: 1),
-                    new("Bear", (-4, 2), [(0, 0)], Group: 1),
-                    new("Trent", (-5, -2), [], Group: 1),
-                    new("Trent", (0, 4), [(0, 0)], Group: 2),
-                    new("Trent", (0, 3), [(0, 0)], Group: 2),
-                    new("Trent", (-5, 3), [(0, 0)], Group: 2),
-                    new("Trent", (-4, 2), [(0, 0)], Group: 2),
-                    new("Trent", (-5, -2), [], Group: 2),
-                    new("Trent", (-4, -2), [], Group: 2),
+                    new(Kinds.Spider, (-5, -2), [], Group: 0),
+                    new(Kinds.Spider, (-4, -2), [], Group: 0),
+                    new(Kinds.Spider, (-5, 3), [(0, 0)], Group: 0),
+                    new(Kinds.Spider, (-6, 4), [(0, 0)], Group: 0),
+                    new(Kinds.Spider, (0, 4), [(0, 0)], Group: 0),
+                    new(Kinds.Trent, (0, 4), [(0, 0)], Group: 1),
+                    new(Kinds.Bear, (0, 3), [(0, 0)], Group: 1),
+                    new(Kinds.Trent, (-5, 3), [(0, 0)], Group: 1),
+                    new(Kinds.Bear, (-4, 2), [(0, 0)], Group: 1),
+                    new(Kinds.Trent, (-5, -2), [], Group: 1),
+                    new(Kinds.Trent, (0, 4), [(0, 0)], Group: 2),
+                    new(Kinds.Trent, (0, 3), [(0, 0)], Group: 2),
+                    new(Kinds.Trent, (-5, 3), [(0, 0)], Group: 2),
+                    new(Kinds.Trent, (-4, 2), [(0, 0)], Group: 2),
+                    new(Kinds.Trent, (-5, -2), [], Group: 2),
+                    new(Kinds.Trent, (-4, -2), [], Group: 2),
                 ],
             },
 
@@ -314,79 +314,78 @@ public static partial class LevelMaps
                 Themes.Ash,
                 CameraStart: new(0, 0),
                 new Pan(Left: 1, Right: 1, Up: 2, Down: 2),
-                HeroStart: (-1, -1),
+                HeroStart: (-1, -2),
                 """
-                T T T T T T T T T T T 1 1 1 T T T T T T
-                T T T T = = = = = T T 1 1 1 ~ T T T T T
-                T T T . = = = = = = . 1 1 1 ~ = = = T T
-                T T T . = . . . = = . . . . . = = = T T
+                T T T T T T T T T T T T T T T T T T T T
+                T T T T = = = = = T T 1 1 1 T T T T T T
+                T T T . = = = = = = . 1 1 1 . = = = T T
+                T T T . = . . . = = . 1 1 1 . = = = T T
                 T T T = = . . . . = = . . . . = = = T T
-                T 2 T = = . . . . = = = . . . = = T T T
-                T 2 . = = . . . . = = = . . . = = . T T
+                T T T = = . . . . = = = . . . = = T T T
+                T T . = = . . . . = = = . . . = = . T T
                 T T . = = . . . . = = = . . . = = T T T
                 T T . = = . . . . . = = = . . = = T T T
-                T T = = = . ~ ~ ~ ~ . = = = = = = . T T
-                T T = = = . ~ ~ ~ ~ . = = = = = = . T T
-                T T = = = T ~ ~ ~ ~ . T T T T . . T T T
+                T T = = = . . ~ . . . = = = = = = . T T
+                T T = = = ~ ~ ~ ~ ~ . = = = = = = . T T
+                T T = = = ~ ~ ~ ~ ~ . T T T T . . T T T
                 T T T T T T T T T T T T T T T T T T T T
                 T T T T T T T T T T T T T T T T T T T T
                 """
             )
             {
-                Landmarks = ["volcano", "obelisk"],
+                Landmarks = ["volcano"],
             },
 
             // The dragons' eyrie.
             ["Level41"] = new(
                 Themes.Citadel,
-                CameraStart: new(0, 0),
-                new Pan(Left: 2, Right: 2, Up: 2, Down: 1),
+                CameraStart: new(0, 1),
+                new Pan(Left: 2, Right: 3, Up: 1, Down: 1),
                 HeroStart: (3, -2),
                 """
-                ^ ^ ^ ^ ^ ^ ^ ^ ^ ^ 3 3 3 ^ ^ ^ ^ ^ ^ ^ ^ ^
-                ^ ^ ^ = = = ^ ^ ^ ^ 3 3 3 ^ ^ ^ = = = ^ ^ ^
-                ^ ^ ^ = = = . 1 1 . . = . . 2 2 = = = ^ ^ ^
-                ^ ^ ^ = = = . . . . . = . . . . = = = ^ ^ ^
-                ^ ^ ^ . = = = . . . . = . . . . = = . ^ ^ ^
-                ^ ^ ^ . . = = = = = = = = = = = = = . ^ ^ ^
-                ^ ^ ^ . . . = = = = = = = = = = = . ^ ^ ^ ^
-                ^ ^ ^ . . . . = = = = = = = = = = . ^ ^ ^ ^
-                ^ ^ ^ = = = = = = = = = = = = = = = = ^ ^ ^
-                ^ ^ ^ = = = = = = = = = = = = = = = = ^ ^ ^
-                ^ ^ ^ ^ . . . T T . . . . . . T T . . ^ ^ ^
-                ^ ^ ^ ^ T T T ~ ~ ~ ~ ~ ~ ~ ~ ~ T T T ^ ^ ^
-                ^ ^ ^ T T T T ~ ~ ~ ~ ~ ~ ~ ~ ~ T T T T ^ ^
+                ^ ^ ^ ^ ^ ^ ^ ^ ^ ^ 3 3 3 ^ ^ ^ ^ ^ ^ ^ ^ ^ ^
+                ^ ^ ^ = = = ^ ^ ^ ^ 3 3 3 ^ ^ ^ = = = ^ ^ ^ ^
+                ^ ^ ^ = = = . 1 1 . = = = . 2 2 = = = ^ ^ ^ ^
+                ^ ^ ^ = = = . . . . = = = . . . = = = ^ ^ ^ ^
+                ^ ^ ^ = = = = . . . = = = . . . = = = ^ ^ ^ ^
+                ^ ^ ^ = = = = = = = = = = = = = = = = = ^ ^ ^
+                ^ ^ ^ = = = = = = = = = = = = = = = = = ^ ^ ^
+                ^ ^ ^ . . . . . . = = = = = . . . . . ^ ^ ^ ^
+                ^ ^ ^ . . . . . . . = = = . . . . . . ^ ^ ^ ^
+                ^ ^ ^ . . . . T T . = = = . . T T . . ^ ^ ^ ^
+                ^ ^ ^ T T T T ~ ~ ~ ~ ~ ~ ~ T T T T T ^ ^ ^ ^
+                ^ ^ ^ T T T ~ ~ ~ ~ ~ ~ ~ ~ ~ ~ ~ T T T ^ ^ ^
                 """
             )
             {
                 Landmarks = ["nest", "nest", "cave-dark"],
                 PlacedEnemies =
                 [
-                    new("SmallDragon", (0, 4), [], Group: 0),
-                    new("SmallDragon", (-8, -3), [], Group: 0),
-                    new("SmallDragon", (7, -3), [], Group: 0),
-                    new("SmallDragon", (-6, 2), [(-6, 1), (-2, 0)], Group: 0),
-                    new("SmallDragon", (6, 2), [(6, 1), (2, 0)], Group: 0),
-                    new("BoneDragon", (0, 4), [], Group: 1),
-                    new("BoneDragon", (-8, -3), [], Group: 1),
-                    new("BoneDragon", (7, -3), [], Group: 1),
-                    new("Dragon", (0, 4), [], Group: 2),
-                    new("Dragon", (-8, -3), [], Group: 2),
-                    new("Dragon", (7, -3), [], Group: 2),
+                    new(Kinds.SmallDragon, (0, 4), [], Group: 0),
+                    new(Kinds.SmallDragon, (-8, 0), [(-6, 1), (-2, 0)], Group: 0),
+                    new(Kinds.SmallDragon, (8, 0), [(6, 1), (2, 0)], Group: 0),
+                    new(Kinds.SmallDragon, (-6, 2), [(-6, 1), (-2, 0)], Group: 0),
+                    new(Kinds.SmallDragon, (6, 2), [(6, 1), (2, 0)], Group: 0),
+                    new(Kinds.BoneDragon, (0, 4), [], Group: 1),
+                    new(Kinds.BoneDragon, (-8, 0), [(-6, 1), (-2, 0)], Group: 1),
+                    new(Kinds.BoneDragon, (8, 0), [(6, 1), (2, 0)], Group: 1),
+                    new(Kinds.Dragon, (0, 4), [], Group: 2),
+                    new(Kinds.Dragon, (-8, 0), [(-6, 1), (-2, 0)], Group: 2),
+                    new(Kinds.Dragon, (8, 0), [(6, 1), (2, 0)], Group: 2),
                 ],
             },
 
             // Omega's throne.
             ["Level42"] = new(
                 Themes.Citadel,
-                CameraStart: new(0, 0),
-                new Pan(Left: 1, Right: 1, Up: 2, Down: 1),
+                CameraStart: new(0, 1),
+                new Pan(Left: 1, Right: 1, Up: 1, Down: 2),
                 HeroStart: (1, 0),
                 """
                 ~ T T T T T T T T T T T T T T T T T T ~
                 # # = = = # # 2 # 1 1 1 # 3 # = = = # #
                 ~ ~ = = = . T 2 . 1 1 1 . 3 T = = = ~ ~
-                ~ ~ = = = . . . . = = . . . . = = = ~ ~
+                ~ ~ = = = . . . . = = = . . . = = = ~ ~
                 ~ ~ = = = = . . . = = . . . = = = . ~ ~
                 ~ ~ . . = = = . . = = . . = = = = . ~ ~
                 ~ ~ . . = = = = = = = = = = = = = . ~ ~
@@ -394,13 +393,13 @@ public static partial class LevelMaps
                 ~ ~ . . . . = = = = = = = = = . . ~ ~ ~
                 ~ ~ ~ . . = = = = = = = = = = . . . ~ ~
                 ~ ~ = = = = = = = = = = = = = = = . ~ ~
-                ~ ~ = = ~ . ~ ~ ~ ~ ~ ~ ~ . . = = ~ ~ ~
+                ~ ~ = = . . . ~ ~ ~ ~ ~ . . . = = ~ ~ ~
                 ~ ~ ~ ~ ~ ~ ~ ~ ~ ~ ~ ~ ~ ~ ~ ~ ~ ~ ~ ~
                 """
             )
             {
                 Landmarks = ["throne", "turret-dark", "turret-dark"],
-                PlacedEnemies = [new("Omega", (0, 3), [])],
+                PlacedEnemies = [new(Kinds.Omega, (0, 3), [])],
             },
         };
 }

@@ -39,17 +39,17 @@ public static partial class LevelMaps
                 new Pan(Left: 1, Right: 1, Up: 1, Down: 2),
                 HeroStart: (2, 1),
                 """
-                ^ ^ ^ ^ ^ ^ ^ ^ ^ ^ . . ^ ^ ^ ^ ^ ^ ^ ^
-                ^ ^ ^ ^ ^ ^ ^ ^ ^ : . . ^ ^ ^ ^ ^ ^ ^ ^
+                ^ ^ ^ ^ ^ ^ ^ ^ ^ ^ ^ ^ ^ ^ ^ ^ ^ ^ ^ ^
+                ^ ^ ^ ^ ^ ^ ^ ^ ^ : : ^ ^ ^ ^ ^ ^ ^ ^ ^
                 ^ ^ = = = = = = = = = = = = = = ^ ^ ^ ^
                 ^ ^ = = = = = = = = = = = = = = : ^ ^ ^
                 ^ ^ = = = : . . : : . . = = = = : : ^ ^
                 ^ ^ : : : : . . : : . . = = = . . : ^ ^
-                ^ ^ ^ ^ ^ ^ ^ : : : : : = = : . . : ^ ^
+                ^ ^ : : : : : : : : : : = = : . . : ^ ^
                 ^ ^ ^ ^ ^ ^ ^ 1 1 1 : = = = : : : : ^ ^
                 ^ ^ ^ ^ ^ ^ ^ 1 1 1 = = = : : 2 2 : : ^
-                ^ ^ ^ ^ ^ ^ ^ : = = = = : : : : : : ^ ^
-                ^ ^ T T T T : : : : : T T T : : T T ^ ^
+                ^ ^ ^ ^ ^ ^ ^ = = = = = : : : : : : ^ ^
+                ^ ^ T T T T : = = = : T T T : : T T ^ ^
                 ^ ^ T T T T T T T T T T T T T T T T ^ ^
                 ^ T T T T T T T T T T T T T T T T T T T
                 """
@@ -61,21 +61,20 @@ public static partial class LevelMaps
             // The oasis.
             ["Level17"] = new(
                 Themes.Savanna,
-                CameraStart: new(0, 0),
-                new Pan(Left: 1, Right: 1, Up: 2, Down: 1),
-                HeroStart: (1, -3),
+                CameraStart: new(0, 1),
+                new Pan(Left: 1, Right: 1, Up: 1, Down: 1),
+                HeroStart: (1, -2),
                 """
                 T T T T T T T T T T T T T T T T T T T T
                 T T T T T T T T . = = = T T T T T T T T
-                T T T T . . ~ ~ . = = = . . . . . . T T
+                T T T T . ~ ~ ~ . = = = . . . . . . T T
                 T T . . . ~ ~ ~ ~ = = = . . . . . . T T
                 T T . . . ~ ~ ~ ~ . = = = = . . 1 1 T T
                 T . = = = . . . . o . = = = = . 1 1 T T
                 T T = = = = = = . . . = = = = . . T T T
                 T T = = = = = = = = = = = = = . . . T T
                 T T T . . . . = = = = = = = = . o . T T
-                T T . . . o . . . . . . = = = . . . T T
-                T T . . . . . T T . . . . . . T T T T T
+                T T T . . o . T T . . . = = = T T T T T
                 T T T T T T T T T T . T T T T T T T T T
                 T T T T T T T T T T T T T T T T T T T T
                 """
@@ -123,7 +122,7 @@ public static partial class LevelMaps
                 T T . . 1 1 3 . = = = . . = = . . . T T
                 T T . . 1 1 3 . = = = = = = = . . ~ ~ T
                 T T 2 2 . . . . = = = = = = . . ~ ~ ~ ~
-                T T 2 2 . . . . . = = = = . . . . ~ ~ T
+                T T 2 2 . . . . . = = = = . . . ~ ~ ~ T
                 T T # # # # # . . = = = = . . 4 4 . T T
                 T T T . . . . . . = = = . . . . . . T T
                 T T T . . o . . . = = = . . o . . . T T
@@ -139,22 +138,22 @@ public static partial class LevelMaps
             // The watering hole.
             ["Level20"] = new(
                 Themes.Savanna,
-                CameraStart: new(0, -1),
-                new Pan(Left: 1, Right: 2, Up: 2, Down: 1),
+                CameraStart: new(0, 0),
+                new Pan(Left: 1, Right: 2, Up: 1, Down: 2),
                 HeroStart: (1, -2),
                 """
                 T T T T T T T T T T T T T T T T T T T T T
                 T T = = = T T T T T T T T T T T T T T T T
-                T T = = = = T . . . 1 1 . ~ ~ ~ ~ T T T T
+                T T = = = = T . . . 1 1 . ~ ~ T T T T T T
                 T T = = = = = = = . . . ~ ~ ~ ~ ~ ~ T T T
                 T T . . . = = = = = . . ~ ~ ~ ~ ~ ~ T T T
-                T T . . . . . . = = . . . . ~ ~ . . T T T
+                T T . . . . . . = = . . . . ~ ~ ~ . T T T
                 T ^ ^ ^ . o . . = = . . o . . . . . T T T
                 ^ ^ ^ ^ ^ . . . = = . . . . = = = = = T T
                 ^ ^ ^ ^ ^ . . = = = = = = = = = = = = T T
                 T ^ ^ ^ . . . = = = = = = = = = = = = T T
-                T T T . . . . = = = . . . . . . . T T T T
-                T T T T T T . . T T T T T T T . T T T T T
+                T T T T T T . = = = T T T T . . . T T T T
+                T T T T T T T T T T T T T T T T T T T T T
                 T T T T T T T T T T T T T T T T T T T T T
                 """
             )
@@ -165,8 +164,8 @@ public static partial class LevelMaps
             // The haunted mine.
             ["Level21"] = new(
                 Themes.Badlands,
-                CameraStart: new(0, -1),
-                new Pan(Left: 1, Right: 1, Up: 2, Down: 1),
+                CameraStart: new(0, 0),
+                new Pan(Left: 1, Right: 1, Up: 1, Down: 2),
                 HeroStart: (1, -3),
                 """
                 T ^ ^ ^ ^ ^ ^ ^ ^ ^ ^ ^ ^ ^ ^ ^ ^ ^ ^ ^
@@ -178,9 +177,9 @@ public static partial class LevelMaps
                 T T T . . . . . = = . . . . . 3 . . ^ ^
                 T T T . . o . . = = . . . . . . . ^ ^ ^
                 T T . . . . . = = = . . . o . . . ^ ^ ^
-                T T . . . . . = = = . . . . . . . ^ ^ ^
-                T T T T . . . = = = . T . . . . . . ^ ^
-                T T T T T T T T . T T T T T T T . T T ^
+                T T T . . . . = = = . . . . . . . ^ ^ ^
+                T T T T T T T = = = T T T T T T . ^ ^ ^
+                T T T T T T T T T T T T T T T T T T T T
                 T T T T T T T T T T T T T T T T T T T T
                 """
             )
@@ -191,22 +190,23 @@ public static partial class LevelMaps
             // The dwarf's door.
             ["Level22"] = new(
                 Themes.Keep,
-                CameraStart: new(0, -1),
-                new Pan(Left: 1, Right: 1, Up: 1, Down: 1),
+                CameraStart: new(0, 0),
+                new Pan(Left: 1, Right: 1, Up: 1, Down: 2),
                 HeroStart: (-4, -3),
                 """
-                ^ ^ ^ ^ ^ ^ ^ ^ ^ 1 1 1 ^ ^ ^ ^ ^ ^ ^ T
-                ^ ^ ^ ^ ^ ^ ^ ^ ^ 1 1 1 ^ ^ ^ = = = T T
-                ^ ^ . . ^ ^ . 2 . = = = = = = = = = T T
+                ^ ^ ^ ^ ^ ^ ^ ^ ^ ^ ^ ^ ^ ^ ^ ^ ^ ^ ^ T
+                ^ ^ ^ ^ ^ ^ ^ ^ ^ 1 1 1 ^ ^ ^ ^ ^ ^ T T
+                ^ ^ . ^ ^ ^ ^ ^ ^ 1 1 1 ^ ^ ^ = = = T T
+                ^ ^ . . . . . . . = = = = = = = = = . T
                 ^ ^ . . 3 3 . 2 . = = = = = = = = = . T
-                ^ ^ . . . . . . . = = = = . . . . . T T
-                ^ ~ ~ ~ ~ . o . = = = = . . . . . T T T
-                ^ ~ ~ ~ ~ . . . = = = . . o . . . T T T
-                ^ ^ . . . . . = = = . . . . . . . . T T
-                ^ ^ . . . . . = = = . . . . . . . . T T
-                ^ ^ T T T . . = = = . T T . . . . T T T
+                ^ ^ . . . . . 2 . = = = = . . . . . T T
+                ^ ^ . . . . . . = = = = . . . o . T T T
+                ^ ^ ^ . o . . . = = = . . o . . . T T T
+                ^ ^ ^ . . . . = = = . . . . . . . . T T
+                ^ ^ . . . . . = = = . . . . . . . T T T
+                ^ ^ T T T T . = = = . T T T . . T T T T
                 ^ ^ T T T T T T T T T T T T T T T T T T
-                ^ T T T T T T T T T T T T T T T T T T T
+                T T T T T T T T T T T T T T T T T T T T
                 """
             )
             {
@@ -297,42 +297,43 @@ public static partial class LevelMaps
                 HeroStart: (4, -1),
                 """
                 T T T T T T T T T T T T T T T T T T T T
-                T T T T T T T : T 2 2 T T T T : T T T T
-                T T = = = T : . . 2 2 : . . : 1 1 1 T T
-                T T = = = = = = = : : : . . : 1 1 1 T T
+                T T T T T T T . . T 2 2 T T T : T T T T
+                T T = = = T : . . : 2 2 . . : : : T T T
+                T T = = = = = = = : : : . . : : : T T T
                 T T = = = = = = = = = = = = = = = = T T
                 T T = = = = = = = = = = = = = = = = : T
                 T T = = = = = = = = = = = = = = = = T T
                 T : = = = : . . : : . . : : : : : : T T
-                T T = = = : . . : : . . : ~ ~ : : T T T
-                T T T : : : : : : : T T ~ ~ ~ ~ : T T T
-                T T T T T : T T T T T T T T T T T T T T
+                T T = = = : . . : : . . : 1 1 1 : T T T
+                T T T : : : : : : : T T : 1 1 1 : T T T
+                T T T T T : T T T T T T T : T T T T T T
                 T T T T T T T T T T T T T T T T T T T T
                 """
             )
             {
                 Landmarks = ["ribcage", "crypt"],
-                PlacedEnemies = [new("BoneDragon", (-5, 0), [])],
+                PlacedEnemies = [new(Kinds.BoneDragon, (-5, 0), [])],
             },
 
             // The moat.
             ["Level27"] = new(
                 Themes.Keep,
-                CameraStart: new(0, -1),
-                new Pan(Left: 2, Right: 1, Up: 1, Down: 1),
+                CameraStart: new(0, 0),
+                new Pan(Left: 2, Right: 1, Up: 1, Down: 2),
                 HeroStart: (3, -1),
                 """
+                T T T T T T ~ ~ T T T T T T T T T T T T T
                 T T T T T T ~ ~ 1 # # # # # 2 2 2 # 3 # #
-                T T T T T T ~ ~ 1 = = = T T 2 2 2 T 3 T T
-                T T T T T . ~ ~ . = = = . . 2 2 2 . . T T
+                T T T T T . ~ ~ 1 = = = . . 2 2 2 . 3 T T
+                T T T T . . ~ ~ . = = = . . 2 2 2 . . T T
                 T T = = = . ~ ~ . = = = . o . . . . . T T
                 T T = = = = H H . = = = . . . . . 4 . T T
                 T T = = = = H H = = = = = . . . . 4 . . T
                 T T T . . . H H = = = = = . . . . . . T T
                 T T . . . . ~ ~ . . . = = = . . . . T T T
-                T T T . . . ~ ~ . . . = = = . . . . T T T
-                T T T T T . ~ ~ . . . = = = . . . . T T T
-                T T T T T T ~ ~ T T T T T T T . T T T T T
+                T T T T . . ~ ~ . . . = = = . . . . T T T
+                T T T T T T ~ ~ . T T = = = . . . T T T T
+                T T T T T T ~ ~ T T T T T T T T T T T T T
                 T T T T T T ~ ~ T T T T T T T T T T T T T
                 """
             )
@@ -350,9 +351,9 @@ public static partial class LevelMaps
                 T T T T 1 1 1 T T T T T T T T T T T T T
                 # # 2 # 1 1 1 6 # 3 # 7 # 4 # # # 5 # #
                 T T 2 . 1 1 1 6 . 3 . 7 T 4 . . . 5 T T
-                T T . . . = = . . . . . . . . . . T T T
-                T T . . . = = = = = = = = = = . . o T T
-                T T . . . = = = = = = = = = = = . . T T
+                T T . . = = = . . . . . . . . . . T T T
+                T T . . = = = = = = = = = = = . . o T T
+                T T . . = = = = = = = = = = = = . . T T
                 T T = = = = = . . . . . . . = = = T T T
                 T T = = = = . . . . . . . . = = = . T T
                 T T = = = . . . 8 8 . . . . = = = . T T
@@ -363,7 +364,7 @@ public static partial class LevelMaps
             )
             {
                 Landmarks = ["gatehouse", "turret", "turret", "turret", "turret", "banner", "banner", "fountain"],
-                PlacedEnemies = [new("MidKnight", (-5, 2), [(-4, 0), (4, 0)])],
+                PlacedEnemies = [new(Kinds.MidKnight, (-5, 2), [(-4, 0), (4, 0)])],
             },
         };
 }

@@ -33,7 +33,7 @@ public static class Themes
     public static readonly Theme Pinewood = Meadow with
     {
         Ground = new(0x68a65a, 0x86bf6c, 0x549250, 0x437d48),
-        Cliff = Meadow.Cliff with { Light = Colour.Hex(0x5c9654) },
+        Cliff = Meadow.Cliff with { Light = Colour.Hex(0x3f7a4c) },
         Undergrowth = Colour.Hex(0x39724a),
         Trees = ["pine"],
         Flowers = ["bluebell", "bluebell", "daisy", "toadstool"],
@@ -69,7 +69,7 @@ public static class Themes
         Road = new(0xe6c68e, 0xf0d7a4, 0xc99e68, 0xa8794a),
         Rough = new(0x8c7268, 0xb59c8c, 0x715a54, 0x56423f),
         Pool = new(0x48b8c4, 0xdcf9f4, 0x359cb8, 0x2f6068),
-        Cliff = new(0xa8543c, 0xb9683f, 0x823c34, 0x4f2428),
+        Cliff = new(0x9a4838, 0xa85a3a, 0x763430, 0x4f2428),
         Undergrowth = Colour.Hex(0x9c5a38),
         Trees = ["cactus", "cactus", "hoodoo", "hoodoo", "acacia"],
         Shrubs = ["scrub", "rock-red", "cactus-round", "scrub"],
@@ -90,12 +90,12 @@ public static class Themes
 
     public static readonly Theme Keep = Badlands with
     {
-        Ground = new(0xa3944f, 0xbaab60, 0x8c7f45, 0x70653a),
+        Ground = new(0x9c9c54, 0xb6b468, 0x848648, 0x686a3c),
         Road = new(0xcfc4b4, 0xddd4c4, 0xa39890, 0x857a7c),
         Rough = new(0x756a68, 0x9d918a, 0x5d5354, 0x463c42),
         Pool = new(0x4a94b8, 0xcfecf4, 0x3a7aa6, 0x2c4a60),
-        Cliff = new(0x7d7488, 0x968e9c, 0x5d566e, 0x332c40),
-        Undergrowth = Colour.Hex(0x6a6040),
+        Cliff = new(0x6f6880, 0x857d8e, 0x5d566e, 0x332c40),
+        Undergrowth = Colour.Hex(0x626240),
         Paved = true,
         Trees = ["cypress", "cypress", "oak-red", "pine"],
         Shrubs = ["scrub", "rock", "bush-gold"],
@@ -124,7 +124,7 @@ public static class Themes
         Road = new(0x9a94a4, 0xaca6b2, 0x726e88, 0x5a5672),
         Rough = new(0x45404e, 0x6f6878, 0x35303f, 0x262230),
         Pool = new(0x3f86b4, 0xbfeaff, 0x2f6a9e, 0x1e3454),
-        Cliff = new(0x504c6e, 0x6a6a8a, 0x3a3656, 0x1e1a30),
+        Cliff = new(0x484866, 0x343c58, 0x343450, 0x1e1a30),
         Undergrowth = Colour.Hex(0x28344e),
         Trees = ["pine-night", "pine-night", "oak-night", "oak-night", "dead-tree"],
         Shrubs = ["bush-night", "bush-night", "glowcap"],
@@ -136,14 +136,14 @@ public static class Themes
 
     public static readonly Theme Ash = Night with
     {
-        Ground = new(0x5c5468, 0x746a7e, 0x4c455a, 0x383246),
+        Ground = new(0x625a6e, 0x7c7286, 0x504860, 0x383246),
         Road = new(0xa0949e, 0xb2a6ac, 0x786c80, 0x5e546a),
         Rough = new(0x4a3438, 0x7a5650, 0x38262e, 0x281a24),
-        Pool = new(0xf0622c, 0xffe27a, 0xffa03a, 0x4a1c24),
+        Pool = new(0xd8442a, 0xffd868, 0xf4782c, 0x4a1c24),
         PoolGlow = Colour.Hex(0xff8a3c),
-        Cliff = new(0x463c54, 0x675c72, 0x322a40, 0x1c1626),
+        Cliff = new(0x564a62, 0x3c344c, 0x40364e, 0x1c1626),
         Undergrowth = Colour.Hex(0x322c42),
-        Trees = ["basalt", "basalt", "burnt-tree"],
+        Trees = ["basalt", "stalagmite", "burnt-tree", "burnt-tree"],
         Shrubs = ["rock-dark", "vent", "thorns", "rock-dark"],
         Flowers = ["embers", "embers", "bone"],
         Obstacles = ["vent", "rock-dark"],
@@ -157,7 +157,7 @@ public static class Themes
         Pool = new(0x38b4c0, 0xd4fff8, 0x58d4d0, 0x1c3c4c),
         PoolGlow = Colour.Hex(0x5ce8e0),
         Undergrowth = Colour.Hex(0x283644),
-        Trees = ["crystal-spire", "mushroom", "mushroom", "stalagmite", "stalagmite"],
+        Trees = ["crystal-spire", "mushroom", "stalagmite", "stalagmite", "stalagmite"],
         Shrubs = ["crystals", "glowcap", "rock-dark", "rock-dark"],
         Flowers = ["shards", "moonflower"],
         Obstacles = ["crystals", "rock-dark"],
@@ -180,7 +180,7 @@ public static class Themes
 
     public static readonly Theme Citadel = Ash with
     {
-        Ground = new(0x54506a, 0x6c6782, 0x46425c, 0x322c4a),
+        Ground = new(0x5a5672, 0x746f8c, 0x4a4662, 0x322c4a),
         Paved = true,
         Trees = ["basalt", "basalt", "stalagmite"],
         Obstacles = ["brazier", "rock-dark"],

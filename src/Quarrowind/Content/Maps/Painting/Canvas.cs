@@ -11,6 +11,13 @@ internal sealed class Canvas(LevelMap map)
     public LevelMap Map => map;
     public Theme Theme => map.Theme;
     public Rect Bounds { get; } = ToPicture(map.Area);
+
+    /// <summary>On a barren map rough ground is the rule, and grass grows only in patches.</summary>
+    public bool IsBarren { get; } = map.CellsOf(Legend.Rough).Any();
+
+    /// <summary>The ground that roads and pools are sunk into.</summary>
+    public Shades Soil => IsBarren ? Theme.Rough : Theme.Ground;
+
     public List<Mark> Marks { get; private set; } = [];
 
     public static Vector2 ToPicture(Vector2 world) => new Vector2(world.X, -world.Y) * CellSize;

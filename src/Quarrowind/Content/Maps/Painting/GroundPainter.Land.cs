@@ -26,14 +26,14 @@ public static partial class GroundPainter
         }
 
         var blades = new Outline();
-        foreach (var place in canvas.Scatter(Legend.Grass, 0.7f, 12))
+        foreach (var place in canvas.Scatter(Legend.Grass, 1, 10))
         foreach (var lean in (ReadOnlySpan<float>)[-1, 0, 1])
             blades.Line(
                 place + new Vector2(lean * 4.5f, 0),
                 place + new Vector2(lean * 6.5f, Math.Abs(lean) * 2 - 6.5f)
             );
         canvas.Stroke(blades, ground.Light, 1.9f);
-        PaintTufts(canvas, canvas.Scatter(Legend.Grass, 0.4f, 16), ground.Dark);
+        PaintTufts(canvas, canvas.Scatter(Legend.Grass, 0.5f, 14), ground.Dark);
     }
 
     private static void PaintTufts(Canvas canvas, IEnumerable<Vector2> places, Colour colour)
@@ -47,25 +47,13 @@ public static partial class GroundPainter
         canvas.Fill(tufts, colour, colour, 1);
     }
 
-    private static void PaintRough(Canvas canvas)
+    private static void PaintBarrens(Canvas canvas)
     {
-        var rough = canvas.Theme.Rough;
-        var edge = Region.Of(canvas.Map, Legend.Rough).Roughened(canvas, 14, 26, 3).Angular();
+        var (rough, ground) = (canvas.Theme.Rough, canvas.Theme.Ground);
+        canvas.Fill(new Outline().Box(canvas.Bounds), rough.Base);
+        foreach (var place in canvas.Scatter(Legend.Rough, 0.5f, 0))
+            canvas.Fill(new Outline().Rounded(Blob(canvas, place, 90, 44)), rough.Dark.Faded(0.45f));
 
-        // Where there is no grass at all, none may peep out between the rough and its neighbours.
-        if (canvas.Map.CellsOf(Legend.Grass).Any())
-            canvas.Fill(edge, rough.Base, rough.Dark, 4);
-        else
-            canvas.Fill(new Outline().Box(canvas.Bounds), rough.Base);
-
-        canvas.Inside(
-            edge,
-            () =>
-            {
-                foreach (var place in canvas.Scatter(Legend.Rough, 0.5f, 0))
-                    canvas.Fill(new Outline().Rounded(Blob(canvas, place, 90, 44)), rough.Dark.Faded(0.45f));
-            }
-        );
         var cracks = new Outline();
         foreach (var place in canvas.Scatter(Legend.Rough, 0.9f, 18))
         {
@@ -73,7 +61,13 @@ public static partial class GroundPainter
             cracks.Line(Along(-19), Along(-9), place, Along(9), Along(19)).Line(place, place + canvas.Jitter(8, 14));
         }
         canvas.Stroke(cracks, rough.Line, 1.6f);
-        PaintStones(canvas, canvas.Scatter(Legend.Rough, 2.6f, 9), 19, rough);
+        PaintStones(canvas, canvas.Scatter(Legend.Rough, 3, 9), 22, rough);
+
+        var patches = Region.Of(canvas.Map, Legend.Grass).Roughened(canvas, 12, 24, 1.5f);
+        var edge = patches.Scalloped(0.35f);
+        canvas.Fill(patches.Shifted(5).Scalloped(0.35f), rough.Line);
+        canvas.Inside(edge, () => PaintGrass(canvas));
+        canvas.Stroke(edge, ground.Line, 2.4f);
     }
 
     private static void PaintUndergrowth(Canvas canvas)

@@ -13,13 +13,9 @@ public static partial class GroundPainter
 
     private static void PaintRoad(Canvas canvas)
     {
-        var (road, map) = (canvas.Theme.Road, canvas.Map);
-        var verge =
-            map.CellsOf(Legend.Grass).Count() > map.CellsOf(Legend.Rough).Count()
-                ? canvas.Theme.Ground
-                : canvas.Theme.Rough;
-        var region = Region.Of(map, Legend.Road, Legend.Bridge);
-        var rim = region.Roughened(canvas, 12, 32, 2);
+        var (road, verge) = (canvas.Theme.Road, canvas.Soil);
+        var region = Region.Of(canvas.Map, Legend.Road, Legend.Bridge);
+        var rim = region.Roughened(canvas, 12, 34, 2.6f);
         var edge = rim.Scalloped(-0.3f);
 
         canvas.Stroke(region.Roughened(canvas, 30, 50, 3).Rounded(), verge.Light.Faded(0.7f), 22);
@@ -81,10 +77,10 @@ public static partial class GroundPainter
     private static void PaintPools(Canvas canvas)
     {
         var (pool, glow) = (canvas.Theme.Pool, canvas.Theme.PoolGlow);
-        var shore = Region.Of(canvas.Map, Legend.Pool, Legend.Bridge).Roughened(canvas, 22, 38, 3);
+        var shore = Region.Of(canvas.Map, Legend.Pool, Legend.Bridge).Roughened(canvas, 34, 56, 7);
         var edge = shore.Rounded();
         if (glow == Colour.Clear)
-            canvas.Stroke(edge, canvas.Theme.Ground.Light.Faded(0.8f), 15);
+            canvas.Stroke(edge, canvas.Soil.Light.Faded(0.8f), 15);
         else
             foreach (var reach in (ReadOnlySpan<float>)[64, 40, 18])
                 canvas.Stroke(edge, glow.Faded(0.13f), reach);
@@ -104,6 +100,8 @@ public static partial class GroundPainter
                         canvas.Stroke(surface, pool.Light.Faded(0.4f), 6);
                     }
                 );
+                foreach (var place in canvas.Scatter(Legend.Pool, 0.5f, 30))
+                    canvas.Fill(new Outline().Rounded(Blob(canvas, place, 76, 28)), pool.Base.Faded(0.55f));
                 var ripples = new Outline();
                 foreach (var place in canvas.Scatter(Legend.Pool, 1.3f, 17))
                 {
@@ -116,8 +114,8 @@ public static partial class GroundPainter
             }
         );
         canvas.Stroke(edge, pool.Line, 2.4f);
-        foreach (var place in canvas.Scatter(Legend.Pool, 0.55f, 22))
-            canvas.Stamp(canvas.Pick(canvas.Theme.Floating), place, canvas.Between(0.8f, 1.1f));
+        foreach (var place in canvas.Scatter(Legend.Pool, 0.9f, 24))
+            canvas.Stamp(canvas.Pick(canvas.Theme.Floating), place, canvas.Between(0.85f, 1.3f));
     }
 
     private static void PaintBridges(Canvas canvas)

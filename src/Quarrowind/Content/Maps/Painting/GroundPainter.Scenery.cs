@@ -10,10 +10,10 @@ public static partial class GroundPainter
 
     private static void PlantFlowers(Canvas canvas)
     {
-        foreach (var place in canvas.Scatter(Legend.Grass, 0.2f, 26))
+        foreach (var place in canvas.Scatter(Legend.Grass, 0.26f, 20))
         {
             var flower = canvas.Pick(canvas.Theme.Flowers);
-            var count = (int)canvas.Between(2, 5);
+            var count = (int)canvas.Between(3, 6);
             for (var i = 0; i < count; i++)
             {
                 var (sin, cos) = MathF.SinCos(i * 2.4f + place.X);
@@ -65,10 +65,10 @@ public static partial class GroundPainter
 
     private static IEnumerable<Standing> CliffTops(Canvas canvas) =>
         canvas
-            .Scatter(Legend.Cliff, 0.7f, 22)
+            .Scatter(Legend.Cliff, 1.2f, 20)
             .Where(place => canvas.SymbolAt(place + new Vector2(0, CliffHeight + 24)) == Legend.Cliff)
             .Select(place => new Standing(
-                canvas.Pick(canvas.Chance(0.4f) ? canvas.Theme.Trees : canvas.Theme.Shrubs),
+                canvas.Pick(canvas.Chance(0.5f) ? canvas.Theme.Trees : canvas.Theme.Shrubs),
                 place,
                 canvas.Between(0.7f, 0.95f)
             ))
@@ -93,7 +93,7 @@ public static partial class GroundPainter
     {
         var placement = Matrix3x2.CreateScale(standing.Scale) * Matrix3x2.CreateTranslation(standing.Foot);
         var covered = standing.Sprite.Bounds.Transformed(placement).Grown(-Overhang);
-        return canvas.SymbolsUnder(covered).All(symbol => symbol is Legend.Woods or Legend.Cliff or Legend.Pool);
+        return canvas.SymbolsUnder(covered).All(symbol => symbol is Legend.Woods or Legend.Cliff);
     }
 
     private sealed record Standing(Sprite Sprite, Vector2 Foot, float Scale);

@@ -9,8 +9,10 @@ public static partial class GroundPainter
     public static Drawing Paint(LevelMap map)
     {
         var canvas = new Canvas(map);
-        PaintGrass(canvas);
-        PaintRough(canvas);
+        if (canvas.IsBarren)
+            PaintBarrens(canvas);
+        else
+            PaintGrass(canvas);
         PaintUndergrowth(canvas);
         PaintRoad(canvas);
         PaintPools(canvas);

@@ -18,11 +18,12 @@ internal sealed class Region(IReadOnlyList<Vector2[]> loops)
     public static Region Of(LevelMap map, params char[] symbols)
     {
         var area = map.Area.Grown(Overscan);
-        bool Inside(Cell cell) => area.Contains(cell.Centre) && symbols.Contains(map.SymbolAt(cell));
+        bool Inside(Cell cell) => area.Contains(cell.Centre) && symbols.Contains(FloorOf(map, cell));
 
+        // The far corner leads to the outer border of a region that rings the whole map.
         var traced = new HashSet<Edge>();
         var loops = new List<Vector2[]>();
-        foreach (var cell in map.Cells.Where(Inside))
+        foreach (var cell in map.Cells.Append(Cell.At(area.Min)).Where(Inside))
         foreach (var side in Sides)
         {
             var edge = new Edge(cell, side);
@@ -65,6 +66,19 @@ internal sealed class Region(IReadOnlyList<Vector2[]> loops)
     /// <summary>The arcs bulge out of the region, or into it when the bulge is negative.</summary>
     public Outline Scalloped(float bulge) =>
         loops.Aggregate(new Outline(), (outline, loop) => outline.Scalloped(loop, bulge));
+
+    // Woods and cliffs reach down behind a wall or landmark that backs on to them.
+    private static char FloorOf(LevelMap map, Cell cell)
+    {
+        var behind = cell;
+        while (Legend.IsBuilt(map.SymbolAt(behind)))
+        {
+            behind = behind.Offset(0, 1);
+            if (behind.Y >= map.Area.Max.Y)
+                return Legend.Woods;
+        }
+        return map.SymbolAt(map.SymbolAt(behind) is Legend.Woods or Legend.Cliff ? behind : cell);
+    }
 
     // The middle of each edge slides across the border towards the curve through its four neighbours. Steps become
     // slopes, while the slack keeps every cell's centre on its own side.
