@@ -121,7 +121,7 @@ public sealed class SoundManager : Singleton<SoundManager>
         sfxSlider?.Changed += UpdateVolume;
     }
 
-    private void SetVolumes(float music, float effects)
+    public void SetVolumes(float music, float effects)
     {
         musicSource.Volume = music;
         sfxSource.Volume = sfxTower.Volume = sfxSplat.Volume = effects;

@@ -3,5 +3,5 @@ namespace Quarrowind.Content;
 /// <summary>Every scene of the game.</summary>
 public static class Scenes
 {
-    public static IEnumerable<Scene> All => [new Scene(SceneNames.Landing, LandingScene.Build)];
+    public static IEnumerable<Scene> All => [new Scene(SceneNames.Landing, LandingScene.Build), .. Cutscenes.All];
 }
