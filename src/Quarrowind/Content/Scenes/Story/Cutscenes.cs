@@ -10,7 +10,7 @@ public static class Cutscenes
     private static readonly Speaker OmegaSpeaks = new(Omega, "Omega", Colour.Hex(0x8a56d6));
     private static readonly Speaker MidKnightSpeaks = new(MidKnight, "Mid Knight", Palette.Red);
 
-    public static IEnumerable<Scene> All => [ThroneHall, Jungle, Balcony, Keep, Graveyard, Battlements, Roost];
+    public static IEnumerable<Scene> All => [ThroneHall, Jungle, Balcony, Keep, Moor, Battlements, Roost];
 
     private static Scene ThroneHall =>
         Cutscene(
@@ -41,10 +41,8 @@ public static class Cutscenes
             manager =>
                 [
                     Prop("temple", 640, 425, 1.9f),
-                    Prop("palm", 430, 420, 2.1f),
-                    Prop("palm", 850, 418, 2.3f),
                     Prop("totem", 170, 470, 2.2f),
-                    Prop("idol", 1130, 470, 1.7f),
+                    Prop("idol", 1185, 478, 1.4f),
                     Prop("fern-flower", 510, 450, 1.8f),
                     Prop("fern", 780, 446, 1.8f),
                     Prop("fern", 90, 530, 2.6f),
@@ -89,7 +87,7 @@ public static class Cutscenes
                     Prop("statue", 130, 480, 2.3f),
                     Prop("barrels", 1160, 490, 2.4f),
                     Prop("hay", 1060, 462, 2),
-                    Actor(GuardKnight, 500, 550, 2.1f)
+                    Actor(GuardKnight, 470, 550, 2.1f)
                         .Speaking(manager.textLeftPanel)
                         .Mortal()
                         .As(out manager.guardKnightAnimator),
@@ -99,7 +97,7 @@ public static class Cutscenes
                 ]
         );
 
-    private static Scene Graveyard =>
+    private static Scene Moor =>
         Cutscene(
             3,
             "The Vampire's Moor",
@@ -170,14 +168,14 @@ public static class Cutscenes
             OmegaSpeaks,
             manager =>
                 [
-                    Actor(Omega, 640, 500, 1.6f).Speaking(manager.textRightPanel),
-                    .. manager.dragonAnimators = FacingPair(Dragon, 170, 290, 1.45f),
-                    .. manager.boneDragonAnimators = FacingPair(BoneDragon, 135, 520, 1.2f),
-                    .. manager.smallDragonAnimators = FacingPair(SmallDragon, 350, 565, 1.35f),
+                    Actor(Omega, 640, 528, 1.5f).Speaking(manager.textRightPanel),
+                    .. manager.dragonAnimators = Pair(Dragon, 410, 272, 1.35f),
+                    .. manager.boneDragonAnimators = Pair(BoneDragon, 305, 444, 1.1f),
+                    .. manager.smallDragonAnimators = Pair(SmallDragon, 235, 562, 1.25f),
                 ]
         );
 
-    /// <summary>A dragon at this place, and its mirror image across the stage.</summary>
-    private static AnimationMachine[] FacingPair(string kind, float x, float y, float size) =>
-        [StageEffects.Dragon(kind, x, y, size), StageEffects.Dragon(kind, View.Width - x, y, size, facingLeft: true)];
+    /// <summary>A dragon at this place on the left, and its mirror image. Both face away from their master.</summary>
+    private static AnimationMachine[] Pair(string kind, float x, float y, float size) =>
+        [StageEffects.Dragon(kind, View.Width - x, y, size), StageEffects.Dragon(kind, x, y, size, facingLeft: true)];
 }

@@ -52,7 +52,7 @@ internal static class StageEffects
         var attack = figure.Frames(Motion.Attack, facingLeft);
         var blowing = attack[(int)(attack.Length * Figure.StrikeMoment)..^2];
         var facing = new Vector2(facingLeft ? -1 : 1, 1);
-        var fire = Effect(magnification: size * 1.1f).At((figure.Muzzle + new Vector2(0.62f, -0.2f) * size) * facing);
+        var fire = Effect(magnification: size * 1.1f).At((figure.Muzzle + new Vector2(0.56f, 0.12f) * size) * facing);
         fire.Object.LocalScale = facing;
         fire.Playing(Clip.FlipBook(Art.Frames("effects/fire-breath"), 0.25f, loops: true)).Hide();
         return dragon
