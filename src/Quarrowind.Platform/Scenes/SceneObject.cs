@@ -122,6 +122,8 @@ public sealed class SceneObject(string name, string tag = "") : IPlaced
         Parent.children.Insert(0, this);
     }
 
+    public void MakeLastChild() => Link(Parent);
+
     /// <summary>Lets this top-level object outlive its scene.</summary>
     public void KeepAcrossLoads() => SurvivesLoads = true;
 

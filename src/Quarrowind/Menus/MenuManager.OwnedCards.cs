@@ -2,7 +2,7 @@ namespace Quarrowind.Menus;
 
 public sealed partial class MenuManager
 {
-    private const int MostCopies = 99;
+    public const int MostCopies = 99;
 
     /// <summary>The copies of each owned card. A card stays owned when its last copy is spent.</summary>
     public readonly Dictionary<string, int> myCardList = [];

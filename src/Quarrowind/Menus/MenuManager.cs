@@ -26,7 +26,9 @@ public sealed partial class MenuManager : Singleton<MenuManager>
             LoadEquippedDeck();
         }
 
-        if (SceneNames.Active == SceneNames.Landing)
+        if (SceneNames.InMainMenu)
+            SetUpMainMenu();
+        else if (SceneNames.Active == SceneNames.Landing)
             Run(game.currentLevel == 0 ? LandingWaitTutorialStart() : LandingWaitMainMenuStart());
     }
 

@@ -4,8 +4,10 @@ namespace Quarrowind.Menus;
 public static class Milestones
 {
     public const int ChapterLength = 14;
+    public const int ChapterCount = SceneNames.LevelCount / ChapterLength;
 
     public const int Offers = 2;
+    public const int CutsceneBook = 2;
     public const int DeckChoice = 5;
     public const int OpeningCard = 9;
     public const int Review = 10;
@@ -24,4 +26,7 @@ public static class Milestones
         (37, 4),
         (42, 7),
     ];
+
+    public static int? CutsceneBefore(int level) =>
+        Cutscenes.Where(row => row.BeforeLevel == level).Select(row => (int?)row.Cutscene).FirstOrDefault();
 }

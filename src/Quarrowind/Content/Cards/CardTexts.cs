@@ -54,6 +54,15 @@ public static class CardTexts
 
     public static (string Summary, string Description) For(string key) => Rows[key];
 
+    /// <summary>The name for narrow places: "S. Archer".</summary>
+    public static string ShortTitle(string key) =>
+        Title(key).Split(' ') switch
+        {
+            [var first, var second] when key == LizardWarrior => $"{first} {second[0]}.",
+            [var first, var second] => $"{first[0]}. {second}",
+            _ => key,
+        };
+
     /// <summary>The key with its words parted: "Skeleton Archer".</summary>
     public static string Title(string key) =>
         string.Concat(key.Select((letter, index) => index > 0 && char.IsUpper(letter) ? $" {letter}" : $"{letter}"));

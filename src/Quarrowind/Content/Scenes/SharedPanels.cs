@@ -29,7 +29,7 @@ public static class SharedPanels
             Box((56, y, 320, 48), Icon(0, 2, 44, icon), Text((58, 0, 260, 48), name, 24, Align.Start));
     }
 
-    /// <summary>The notice that no advert is ready, with the screen blocker behind it.</summary>
+    /// <summary>The notice that no advert is ready, with the screen blocker behind it. Other pop-ups may join it.</summary>
     public static SceneObject NoConnection(MenuManager menu) =>
         Box(
             View.Area,

@@ -63,7 +63,7 @@ public static partial class Ui
         var ribbon = Math.Min(width - 40, 150 + title.Length * 16);
         return Panel(Rect.Around(View.Size / 2, new Vector2(width, height)), "ui/panel-parchment", children)
             .Holding(Heading((width - ribbon) / 2, -16, ribbon, title))
-            .With(new SpringIn())
+            .With(new Entrance(0.18f, (popup, t) => popup.Scaled(float.Lerp(0.85f, 1, Ease.Overshoot(t)))))
             .Named(title)
             .Hidden()
             .Object;
@@ -137,21 +137,5 @@ public static partial class Ui
     {
         label.Vertical = Align.Start;
         return label;
-    }
-
-    private sealed class SpringIn : Component
-    {
-        private const float Seconds = 0.18f;
-
-        private long lastTick = -1;
-        private float age;
-
-        protected override void OnLateFrame()
-        {
-            // A gap in the ticks means that the object was hidden.
-            age = Stage.Clock.Tick == lastTick + 1 ? age + Stage.Clock.RealDelta : 0;
-            lastTick = Stage.Clock.Tick;
-            this.Scaled(age >= Seconds ? 1 : float.Lerp(0.85f, 1, Ease.Overshoot(age / Seconds)));
-        }
     }
 }

@@ -50,6 +50,7 @@ public sealed partial class PlayerDetailsManager : Singleton<PlayerDetailsManage
         SaveStats();
         if (!SceneNames.InMainMenu)
             return;
+        FillPage();
         Object.KeepAcrossLoads();
 
         static int Or(int saved, int fallback) => saved != 0 ? saved : fallback;

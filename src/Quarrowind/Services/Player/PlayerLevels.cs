@@ -3,6 +3,15 @@ namespace Quarrowind.Services;
 /// <summary>What a player level grants.</summary>
 public readonly record struct PlayerStats(int Fireball, int Stamina, int DeckLimit, int OrbHealth, int StartingCrystals)
 {
+    public static PlayerStats operator +(PlayerStats a, PlayerStats b) =>
+        new(
+            a.Fireball + b.Fireball,
+            a.Stamina + b.Stamina,
+            a.DeckLimit + b.DeckLimit,
+            a.OrbHealth + b.OrbHealth,
+            a.StartingCrystals + b.StartingCrystals
+        );
+
     /// <summary>Stamina is not saved: it follows from the level.</summary>
     public void WriteTo(Game game)
     {
@@ -36,6 +45,9 @@ public static class PlayerLevels
     ];
 
     public static PlayerStats StatsAt(int level) => Row(level).Stats;
+
+    /// <summary>What this level adds to the one before it.</summary>
+    public static PlayerStats StepInto(int level) => new(level == Top ? 2 : 1, 20, 2, 10, 3);
 
     public static int ExpToLeave(int level) => Row(level).ExpToLeave;
 

@@ -5,9 +5,6 @@ namespace Quarrowind.Services;
 /// </summary>
 public static class SaveLimits
 {
-    private const int AllLevelsDone = 43;
-    private const int TopPlayerLevel = 10;
-    private const int LevelPages = 3;
     private const int TipTiers = 6;
     private const int TipsPerTier = 10;
     private const int LevelsPerTipTier = 7;
@@ -18,13 +15,14 @@ public static class SaveLimits
 
     public static void Enforce(Game game)
     {
-        game.currentLevel = Math.Clamp(game.currentLevel, 0, AllLevelsDone);
-        game.playerLevel = Math.Clamp(game.playerLevel, 0, TopPlayerLevel);
-        game.selectedLevelPage = Math.Clamp(game.selectedLevelPage, 1, LevelPages);
+        game.currentLevel = Math.Clamp(game.currentLevel, 0, Milestones.TheEnd);
+        game.playerLevel = Math.Clamp(game.playerLevel, 0, PlayerLevels.Top);
+        game.selectedLevelPage = Math.Clamp(game.selectedLevelPage, 1, Milestones.ChapterCount);
         game.seenHelpTextValue = Math.Clamp(game.seenHelpTextValue, 0, TipsUnlockedAt(game.currentLevel));
         game.deckCardAmountLimit = Math.Clamp(game.deckCardAmountLimit, 0, SavedDeck.SlotCount);
         game.playerExp = Amount(game.playerExp);
-        game.gameCurrency = Amount(game.gameCurrency);
+        // The test book can run up a debt.
+        game.gameCurrency = Math.Clamp(game.gameCurrency, -LargestAmount, LargestAmount);
         game.fireBallAttackDamage = Amount(game.fireBallAttackDamage);
         game.orbHealthAmountLimit = Amount(game.orbHealthAmountLimit);
         game.startingMoneyBankAmountLimit = Amount(game.startingMoneyBankAmountLimit);
