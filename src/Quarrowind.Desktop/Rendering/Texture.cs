@@ -23,13 +23,7 @@ internal sealed unsafe class Texture : IDisposable
         isOpaque = raster.IsOpaque;
         var format = isOpaque ? SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888 : SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888;
         handle = SdlException.ThrowIfNull(
-            SDL_CreateTexture(
-                renderer,
-                format,
-                SDL_TextureAccess.SDL_TEXTUREACCESS_STATIC,
-                raster.Width,
-                raster.Height
-            ),
+            SDL_CreateTexture(renderer, format, AccessFor(renderer), raster.Width, raster.Height),
             "No texture could be made"
         );
         SDL_UpdateTexture(handle, null, raster.Pixels, raster.Pitch);
@@ -57,6 +51,12 @@ internal sealed unsafe class Texture : IDisposable
     }
 
     public void Dispose() => SDL_DestroyTexture(handle);
+
+    // The software renderer packs a static texture, and loses its pixels once it is stretched across a clip's edge.
+    private static SDL_TextureAccess AccessFor(SDL_Renderer* renderer) =>
+        SDL_GetRendererName(renderer) == "software"
+            ? SDL_TextureAccess.SDL_TEXTUREACCESS_STREAMING
+            : SDL_TextureAccess.SDL_TEXTUREACCESS_STATIC;
 
     private void Tint(Colour newTint, bool blend)
     {

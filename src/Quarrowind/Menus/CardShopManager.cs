@@ -33,8 +33,8 @@ public sealed partial class CardShopManager : Singleton<CardShopManager>
     public CardDisplay selectedShopCard = null!;
     public Label priceText = null!;
     public Label inDeckAmountText = null!;
-    public Label smallDragonLimit1Text = null!;
-    public Label smallDragonSoldOutText = null!;
+    public SceneObject smallDragonLimit1Text = null!;
+    public SceneObject smallDragonSoldOutText = null!;
     public Button buyCardBtn = null!;
 
     private static MenuManager Menu => MenuManager.Instance;

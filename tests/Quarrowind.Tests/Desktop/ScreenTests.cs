@@ -42,6 +42,21 @@ public sealed class ScreenTests
         Assert.Equal(Black, camera[100 + 3 * redX, 100 + 3 * redY]);
     }
 
+    [Fact]
+    public void ASpriteStillShowsAfterSwellingAcrossTheEdgeOfAClip()
+    {
+        using var camera = new OffscreenScreen(1280, 720);
+
+        foreach (var scale in new[] { 1, 1.04f, 1 })
+            camera.Draw(screen =>
+            {
+                screen.Clip = new Rect(0, 0, 200, 130);
+                screen.DrawSprite(Disc, new Vector2(40), Matrix3x2.CreateScale(scale) * At(100, 100), Colour.White);
+            });
+
+        Assert.Equal(White, camera[120, 120]);
+    }
+
     [Theory]
     [InlineData(1280, 720, 110, 120, 10)]
     [InlineData(2560, 1440, 221, 241, 20)]

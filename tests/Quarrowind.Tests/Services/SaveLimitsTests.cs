@@ -13,6 +13,7 @@ public sealed class SaveLimitsTests
     [InlineData(nameof(Game.deckCardAmountLimit), 31, 30)]
     [InlineData(nameof(Game.orbHealthAmountLimit), -5, 0)]
     [InlineData(nameof(Game.gameCurrency), int.MaxValue, 9_999_999)]
+    [InlineData(nameof(Game.gameCurrency), -5, -5)]
     [InlineData(nameof(Game.sFX), float.NaN, 0.5f)]
     [InlineData(nameof(Game.music), float.PositiveInfinity, 1f)]
     [InlineData(nameof(Game.equippedDeck), 4, 4)]

@@ -28,7 +28,11 @@ public static class MenuSteps
         var target = Array.Find(game.Stage.FindAll<Button>(), candidate => candidate.Object.Name == button);
         if (target?.Object.FindAbove<ScrollView>()?.ScreenArea() is not { } list)
             return game;
-        for (var i = 0; i < MostNotches && !game.Reaches(target); i++)
+        for (
+            var i = 0;
+            i < MostNotches && !(list.Contains(target.ScreenArea().Min) && list.Contains(target.ScreenArea().Max));
+            i++
+        )
             game.Scroll(list.Centre, target.ScreenArea().Centre.Y > list.Centre.Y ? -1 : 1);
         return game;
     }

@@ -14,9 +14,10 @@ public sealed partial class Playtest : IDisposable
     private readonly Scene[] scenes;
 
     /// <param name="save">What the save file holds at the start; without one, the player is new.</param>
+    /// <param name="extraScenes">Each takes the place of the game's scene of that name, if there is one.</param>
     public Playtest(Game? save = null, int seed = 1, params Scene[] extraScenes)
     {
-        (this.seed, scenes) = (seed, [.. Scenes.All, .. extraScenes]);
+        (this.seed, scenes) = (seed, [.. extraScenes.UnionBy(Scenes.All, scene => scene.Name)]);
         Stage = NewStage();
         save?.SaveGame();
     }

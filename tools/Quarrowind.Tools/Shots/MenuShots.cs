@@ -70,7 +70,7 @@ public sealed class MenuShots : IShotList
         shot("winnable-midway", "Main Menu", "Rewards", "Win a Card");
         shot("player", "Back", "Main Menu", "Player Details", "Next Level");
         shot("hero", "Change Look");
-        shot("reset", "Sage", "Reset Progress");
+        shot("reset", "Sage", "Reset Game");
         shot("buy", "Back", "Main Menu", "Card Shop", Kinds.Demon, "Buy");
         shot("test", "Back", "Main Menu", "Test Book", Kinds.GiantMosquito, "Grant");
         shot("deck-select", "Main Menu", "All Cards");
@@ -115,7 +115,7 @@ public sealed class MenuShots : IShotList
         shot("news-chapter-1", "Continue");
         shot("news-feedback", "Continue");
         shot("news-review", "Later");
-        shot("news-opening-card", "Later");
+        shot("news-opening-card", "Back");
         shot("news-decks", "Later");
     }
 

@@ -113,7 +113,7 @@ internal static class AllCardsBook
                 NameLine(EntrySize, CardTexts.ShortTitle(key), 14).As(out entry.unlockText),
                 Padlock((0, 0, EntrySize.X, EntrySize.X - 2)).Hidden().As(out entry.unlockImage),
                 Selection(EntrySize).As(out entry.frameImage),
-                Caption((8, 62, 74, 22), "", 17, Align.End).As(out entry.inventoryText)
+                Tile((44, -6, 50, 24), Palette.Cream).Holding(Text((3, 1, 44, 22), "", 16).As(out entry.inventoryText))
             );
         return Clickable(plate, () => menu.ShowCardDetails(key)).As(out entry.button);
     }

@@ -12,6 +12,7 @@ internal static class BookParts
 
     private const float Spine = 640;
     private const float TurnSeconds = 0.32f;
+    private const float BookmarkFontSize = 19;
     private const float ChoiceWidth = 200;
     private const float ChoiceGap = 16;
 
@@ -40,10 +41,14 @@ internal static class BookParts
 
     /// <summary>One of the four buttons along the foot of the book.</summary>
     public static Button Bookmark(int place, string text, Action clicked, string icon) =>
-        Button(BookmarkArea(place), text, clicked, ButtonStyle.Wood, icon, 19);
+        Button(BookmarkArea(place), text, clicked, ButtonStyle.Wood, icon, BookmarkFontSize);
 
-    public static Button HomeBookmark(MenuManager menu) =>
-        BackButton(BookmarkArea(0), "Main Menu", menu.NavigateToMainMenu, "home");
+    public static Button HomeBookmark(MenuManager menu)
+    {
+        var home = BackButton(BookmarkArea(0), "Main Menu", menu.NavigateToMainMenu, "home");
+        home.Caption().FontSize = BookmarkFontSize;
+        return home;
+    }
 
     /// <summary>A card's picture on a dark plate, which is as tall as the area and leaves room for a name.</summary>
     public static UiImage Portrait(Rect area, string? key, out UiImage picture) =>

@@ -12,7 +12,7 @@ internal static class ChapterMap
     public static readonly Vector2[] Stops =
     [
         new(72, 430), new(212, 404), new(356, 438), new(544, 420), new(692, 442), new(830, 372), new(706, 282),
-        new(552, 258), new(366, 280), new(216, 256), new(84, 176), new(236, 92), new(540, 108), new(740, 92),
+        new(552, 258), new(366, 280), new(216, 256), new(84, 176), new(236, 92), new(540, 108), new(716, 96),
     ];
 
     private const float SceneryScale = 0.5f;
@@ -93,7 +93,7 @@ internal static class ChapterMap
     private static float Room(Vector2 point) =>
         Math.Min(
             Trail.Min(step => Vector2.Distance(step, point)) - TrailClearance,
-            Stops.Append(Stops[^1] + new Vector2(80, 0)).Min(stop => Vector2.Distance(stop, point)) - 54
+            Stops.Append(Stops[^1] + new Vector2(96, 10)).Min(stop => Vector2.Distance(stop, point)) - 54
         );
 
     private static string Path(IEnumerable<Vector2> points) =>

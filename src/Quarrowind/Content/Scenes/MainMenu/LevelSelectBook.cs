@@ -67,20 +67,19 @@ internal static class LevelSelectBook
         Label? bossText = null;
         if (number % Milestones.ChapterLength == 0)
             medal.Holding(
-                Standing(116, 66, 1, Chapters[number / Milestones.ChapterLength - 1].Boss, facingLeft: true),
+                Standing(136, 84, 0.95f, Chapters[number / Milestones.ChapterLength - 1].Boss, facingLeft: true),
                 Tile((-18, 76, 112, 30), Palette.DarkRed).Holding(bossText = Caption((4, 2, 104, 26), "Boss", 17))
             );
         var button = Clickable(medal.Holding(name, padlock, mark), () => menu.PlayLevel(number))
             .Named($"Level {number}");
         button.Look += _ =>
         {
-            var locked = !button.Interactable && !mark.Shown;
             medal.Sprite = Art.Get(
                 !button.Interactable ? "ui/level-locked"
                 : mark.Shown ? "ui/level-done"
                 : "ui/level-open"
             );
-            padlock.Show(locked);
+            padlock.Show(!button.Interactable && !mark.Shown);
         };
         levels.levels[number] = new LevelEntry(button, mark, bossText);
         return button;

@@ -16,13 +16,12 @@ internal static class MainBook
                 Image((192, 200, 404, 402), "ui/cover"),
                 Image((188, 80, 412, 160), "ui/title"),
                 Image((684, 186, 408, 408), "ui/runes"),
-                Box(View.Area, Contents(menu)).As(out menu.mainMenu),
+                Box(View.Area, Contents(menu).Concat(Walkthrough(menu))).As(out menu.mainMenu),
                 Bookmark(0, "Options", menu.ShowOptions, "gear"),
                 Bookmark(1, "Credits", menu.CreditsPopupMenu, "book"),
                 Bookmark(2, "Feedback", menu.FeedbackBtnPopupMenu, "heart").As(out menu.feedbackBtn),
                 Bookmark(3, "Quit", MenuManager.Quit, "close"),
-                TestBookButton(menu),
-                Box(View.Area, Walkthrough(menu))
+                TestBookButton(menu)
             )
             .As(out menu.mainMenuBook);
 
@@ -38,7 +37,7 @@ internal static class MainBook
             Dialog(
                     "Empty Deck",
                     "deck",
-                    "You cannot fight without cards! Open All Cards and add some to your deck.",
+                    "You cannot fight without cards! Add some from your collection to your deck.",
                     Back(menu.AddCardsToDeckHelpBackBtn)
                 )
                 .As(out menu.addCardsToYourDeckHelpPopup),
@@ -68,7 +67,7 @@ internal static class MainBook
             Entry(3, "Card Shop", menu.NavigateToCardShop, "shop").As(out menu.cardShopBtn),
             Entry(4, "Player Details", menu.NavigateToPlayerMenu, "hero")
                 .Holding(
-                    Image((ListWidth - 66, 8, 40, 40), "ui/badge")
+                    Image((ListWidth - 62, 8, 40, 40), "ui/badge")
                         .Holding(Caption((4, 4, 32, 32), "", 19).As(out menu.playerLevelFrontPageText))
                 )
                 .As(out menu.playerDetailsBtn),
@@ -103,7 +102,7 @@ internal static class MainBook
     private static Button Entry(int row, string text, Action clicked, string icon)
     {
         var entry = Button((ListLeft, RowTop(row), ListWidth, RowHeight), text, clicked, size: 22);
-        entry.Caption().At(80, 2).Horizontal = Align.Start;
+        entry.Caption().At(76, 2).Horizontal = Align.Start;
         entry.Caption().Object.Parent!.Holding(Icon(28, 8, 40, icon));
         return Clasped(entry);
     }
@@ -139,7 +138,7 @@ internal static class MainBook
             Pointer(1082, 122, 90).Hidden().As(out menu.tutorialPanelMainMenuPointer1),
             RowPointer(0).As(out menu.tutorialPanelLevelSelectPointer),
             RowPointer(1).As(out menu.tutorialPanelMainMenuAllCardsPointer),
-            Advice((1062, RowTop(2) - 4, 170, 64), "Choose your opening card!", 17)
+            Advice((1076, RowTop(2) - 4, 170, 64), "Choose your opening card!", 17)
                 .Holding(Icon(-16, 18, 28, "left"))
                 .As(out menu.openingCardHelpMainMenuPage),
         ];

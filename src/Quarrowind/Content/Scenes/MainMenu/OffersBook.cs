@@ -113,7 +113,7 @@ internal static class OffersBook
         var keys = AdvertRoll.WinnableAt(nextLayoutLevel > 0 ? nextLayoutLevel - 1 : Milestones.TheEnd);
         var (columns, width) = keys.Length switch
         {
-            <= 3 => (keys.Length, 220f),
+            <= 3 => (keys.Length, 280f),
             <= 14 => (7, 136f),
             <= 24 => (8, 104f),
             _ => (11, 86f),
@@ -122,13 +122,16 @@ internal static class OffersBook
         var step = size + new Vector2(8);
         var rows = (keys.Length + columns - 1) / columns;
         var corner = (ListSize - step * new Vector2(columns, rows) + new Vector2(8)) / 2;
-        return keys.Select(Place);
+        var portraits = keys.Select(
+                (key, index) => NamedPortrait(Place(index), key, CardTexts.ShortTitle(key), 8 + width / 14).Object
+            )
+            .ToArray();
+        // The first card shows whenever its layout does, so it brings the places of those not met yet.
+        var places = keys.Select((_, index) => Inset(Place(index), Icon(width / 2 - 20, size.Y / 2 - 20, 40, "lock")));
+        portraits[0] = Box(default, [.. places, portraits[0]]);
+        return keys.Zip(portraits, (key, portrait) => menu.showForAdTexts[(layout, key)] = portrait);
 
-        SceneObject Place(string key, int index)
-        {
-            var at = corner + step * new Vector2(index % columns, index / columns);
-            var portrait = NamedPortrait(Rect.Between(at, at + size), key, CardTexts.ShortTitle(key), 8 + width / 14);
-            return menu.showForAdTexts[(layout, key)] = portrait.Object;
-        }
+        Rect Place(int index) =>
+            Rect.Around(corner + step * new Vector2(index % columns, index / columns) + size / 2, size);
     }
 }

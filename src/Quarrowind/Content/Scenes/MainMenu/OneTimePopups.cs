@@ -32,7 +32,7 @@ internal static class OneTimePopups
                     "Having Fun?",
                     "star",
                     "A review helps other players to find the game. Thank you for playing!",
-                    Back(menu.GiveAReviewBtnHelpBackBtn, Later),
+                    Back(menu.GiveAReviewBtnHelpBackBtn),
                     Choice("Leave a Review", MenuManager.LeaveAReviewBtn)
                 )
                 .As(out menu.giveAReviewPopup),

@@ -30,6 +30,21 @@ internal static class PlayerBook
         page.deckCardAmountLimitText = values[2];
         page.orbHealthAmountLimitText = values[3];
         page.startingMoneyBankAmountText = values[4];
+        var current = Tab(
+            0,
+            "Current Level",
+            details => details.CurrentLevelPlayerBtn(),
+            out page.playerLevelDetailsAmountText
+        );
+        var next = Tab(
+            1,
+            "Next Level",
+            details => details.NextLevelPlayerBtn(),
+            out page.playerNextLevelDetailsAmountText
+        );
+        (page.currentLevelTab, page.nextLevelTab) = (current, next);
+        current.Look += _ => LightUp(current, when: !current.Interactable);
+        next.Look += _ => LightUp(next, when: !next.Interactable && current.Interactable);
         return Spread(
                 "Player Book",
                 Image((Left + 56, 112, 300, 300), "ui/runes"),
@@ -43,23 +58,11 @@ internal static class PlayerBook
                 Experience(page),
                 Button((Left + 96, 546, 220, 54), "Change Look", menu.ChangePlayerTypeBtn, icon: "hero", size: 19),
                 heading,
-                Tab(
-                        0,
-                        "Current Level",
-                        () => PlayerDetailsManager.Instance.CurrentLevelPlayerBtn(),
-                        out page.playerLevelDetailsAmountText
-                    )
-                    .As(out page.currentLevelTab),
-                Tab(
-                        1,
-                        "Next Level",
-                        () => PlayerDetailsManager.Instance.NextLevelPlayerBtn(),
-                        out page.playerNextLevelDetailsAmountText
-                    )
-                    .As(out page.nextLevelTab),
+                current,
+                next,
                 stats,
                 HomeBookmark(menu),
-                Bookmark(3, "Reset Progress", menu.ClearPopupMenu, "bin")
+                Bookmark(3, "Reset Game", menu.ClearPopupMenu, "bin")
             )
             .As(out menu.playerMenuBook);
     }
@@ -94,7 +97,7 @@ internal static class PlayerBook
                 )
                 .As(out menu.pickCharacterPopup),
             Dialog(
-                    "Reset Progress",
+                    "Reset Game",
                     "bin",
                     "This deletes all your levels, cards and coins for good, and closes the game. Are you sure?",
                     Back(menu.ClearDataBackBtn),
@@ -134,11 +137,26 @@ internal static class PlayerBook
                 )
         );
 
-    private static Button Tab(int place, string text, Action clicked, out Label level)
+    private static Button Tab(int place, string text, Action<PlayerDetailsManager> clicked, out Label level)
     {
-        var tab = Button((Right + 16 + place * 194, 126, 186, 56), text, clicked, size: 18);
+        var tab = Button(
+            (Right + 16 + place * 194, 126, 186, 56),
+            text,
+            () => clicked(PlayerDetailsManager.Instance),
+            size: 18
+        );
         tab.Caption().Object.Size -= new Vector2(36, 0);
         return tab.Holding(Image((142, 8, 36, 36), "ui/badge").Holding(Caption((4, 4, 28, 28), "", 17).As(out level)));
+    }
+
+    /// <summary>The open tab cannot be pressed, but must look chosen and not locked.</summary>
+    private static void LightUp(Button tab, bool when)
+    {
+        if (!when)
+            return;
+        tab.Object.Get<UiImage>().Sprite = Art.Get("ui/button-gold");
+        tab.Caption().Tinted(Palette.Ink).Outline = Colour.Clear;
+        tab.Caption().Object.FindAbove<UiGroup>()!.Alpha = 1;
     }
 
     private static SceneObject StatRows(float x, float y, float step, float height, out Label[] values)

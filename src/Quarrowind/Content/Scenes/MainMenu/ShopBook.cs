@@ -39,7 +39,8 @@ internal static class ShopBook
 
     public static SceneObject BuyPopup(CardShopManager shop)
     {
-        var forDeck = Button((270, 222, 320, 58), "", shop.BuyCardAndAddToDeck, icon: "deck").Named("Buy for Deck");
+        var forDeck = Button((270, 222, 320, 58), "For Instant Use", shop.BuyCardAndAddToDeck, icon: "deck")
+            .Named("Buy for Deck");
         (shop.buyCardAndAddToDeckBtn, shop.buyCardAndAddToDeckText) = (forDeck, forDeck.Caption());
         return Popup(
                 "Buy This Card?",
@@ -64,7 +65,7 @@ internal static class ShopBook
         card.Holding(frame).face.Object.MakeLastChild();
         if (key == Kinds.SmallDragon)
             card.Holding(
-                Note("Limit 1", Palette.Gold).As(out shop.smallDragonLimit1Text),
+                Note("Limit 1", Palette.Blue).As(out shop.smallDragonLimit1Text),
                 Note("Sold Out", Palette.Red).As(out shop.smallDragonSoldOutText)
             );
         var button = Clickable(card.Holding(padlock), () => shop.ShowCardDetails(key)).Named(key);
@@ -77,6 +78,6 @@ internal static class ShopBook
         );
     }
 
-    private static Label Note(string text, Colour colour) =>
-        Caption((8, 72, CardSize.X - 16, 28), text, 21).Tinted(colour);
+    private static SceneObject Note(string text, Colour colour) =>
+        Tile((12, 74, CardSize.X - 24, 26), colour).Holding(Caption((4, 1, CardSize.X - 32, 24), text, 16)).Object;
 }
