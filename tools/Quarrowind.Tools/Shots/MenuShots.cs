@@ -65,7 +65,10 @@ public sealed class MenuShots : IShotList
         shot("options", "Options");
         shot("credits", "Back", "Credits");
         shot("feedback", "Back", "Feedback");
-        shot("levels-1", "Back", "Level Select");
+        game.Follow("Back").Click("Level Select").Tick(4);
+        shot("page-turn");
+        game.Wait(0.4f);
+        shot("levels-1");
         shot("levels-2", "Chapter 2");
         shot("winnable-midway", "Main Menu", "Rewards", "Win a Card");
         shot("player", "Back", "Main Menu", "Player Details", "Next Level");

@@ -22,7 +22,7 @@ public static class LandingScene
                 Standing(410, 668, 2.6f, Kinds.HeroYoung),
                 Standing(810, 664, 2, Kinds.Goblin, facingLeft: true),
                 Standing(1060, 668, 2.4f, Kinds.Dragon, facingLeft: true),
-                Standing(720, 590, 1.4f, Kinds.Bat, facingLeft: true),
+                Standing(640, 590, 1.4f, Kinds.Bat, facingLeft: true),
                 Scenery(50, 730, 2, "bush-berry"),
                 Scenery(620, 714, 1.6f, "daisy"),
                 Scenery(660, 718, 1.6f, "poppy"),

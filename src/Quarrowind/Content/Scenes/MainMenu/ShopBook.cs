@@ -61,7 +61,7 @@ internal static class ShopBook
         var needs = Caption((4, 104, CardSize.X, 44), $"Player\nLevel {CardShopManager.PlayerLevelFor(key)}", 16);
         var padlock = Padlock((-4, -4, CardSize.X + 8, CardSize.Y + 6), needs);
         var card = CardLooks.View(0, 0, CardSize.X, CardTable.Get(key));
-        var frame = Selection(CardSize);
+        var frame = Selection(CardSize + new Vector2(10)).At(-10, -10);
         card.Holding(frame).face.Object.MakeLastChild();
         if (key == Kinds.SmallDragon)
             card.Holding(
@@ -73,7 +73,7 @@ internal static class ShopBook
         shop.slots[key] = new ShopSlot(button, cost, owned.Tinted(Palette.Brown), frame, padlock);
         return Box(
             (12 + index % Columns * 131, 14 + index / Columns * RowHeight, 0, 0),
-            Inset((0, CardSize.Y + 6, CardSize.X, 34), cost, owned),
+            Inset((0, CardSize.Y + 9, CardSize.X, 34), cost, owned),
             button
         );
     }
