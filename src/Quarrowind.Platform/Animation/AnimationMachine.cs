@@ -51,6 +51,9 @@ public sealed class AnimationMachine(AnimationGraph graph) : Component
     /// <summary>Starts a state of the first layer from its beginning.</summary>
     public void Play(string state) => Enter(playheads[0], state);
 
+    /// <summary>Starts every layer again from its first state.</summary>
+    public void Restart() => playheads = Begin(Graph);
+
     internal override void OnAnimate()
     {
         var seconds = IgnoresTimeScale ? Stage.Clock.RealDelta : DeltaTime;

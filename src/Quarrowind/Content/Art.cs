@@ -24,6 +24,13 @@ public static class Art
         return frames.Length > 0 ? frames : [picture];
     }
 
+    /// <summary>The picture facing the other way.</summary>
+    public static Sprite Mirrored(Sprite sprite)
+    {
+        var mirror = Matrix3x2.CreateScale(-1, 1);
+        return new Drawing($"{sprite.Name} mirrored", sprite.Bounds.Transformed(mirror), [new Stamp(sprite, mirror)]);
+    }
+
     private static SvgSprite Read(string name)
     {
         if (!Resources.TryGetValue(name, out var resource))

@@ -17,5 +17,5 @@ public sealed class SceneFader : Singleton<SceneFader>
 
     public void OnFadeComplete() => Stage.RequestLoad(sceneName!);
 
-    public void OnFadeCompleteSceneStart() { }
+    public void OnFadeCompleteSceneStart() => GameManager.Find()?.sceneFadeInComplete = true;
 }

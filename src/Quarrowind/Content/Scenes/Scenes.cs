@@ -7,6 +7,8 @@ public static class Scenes
         [
             new Scene(SceneNames.Landing, LandingScene.Build),
             new Scene(SceneNames.MainMenu, MainMenuScene.Build),
+            new Scene(SceneNames.Tutorial, TutorialScene.Build),
+            .. Enumerable.Range(1, SceneNames.LevelCount).Select(BattleScene.Level),
             .. Cutscenes.All,
         ];
 }

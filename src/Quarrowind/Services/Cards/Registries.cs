@@ -18,6 +18,13 @@ public sealed class CardListManager : Registry<CardListManager>
     public Card? GetCardPrefab(string card) => CardTable.Find(card);
 }
 
-public sealed class EnemyListManager : Registry<EnemyListManager> { }
+public sealed class EnemyListManager : Registry<EnemyListManager>
+{
+    public Template? GetEnemyPrefab(int cardIndex) => EnemyTemplates.Find(cardIndex);
+}
 
-public sealed class AllyListManager : Registry<AllyListManager> { }
+public sealed class AllyListManager : Registry<AllyListManager>
+{
+    /// <summary>What a card puts on the map, by its key, or an ally that something else calls up.</summary>
+    public Template? GetAllyPrefab(string card) => AllyTemplates.Find(card);
+}

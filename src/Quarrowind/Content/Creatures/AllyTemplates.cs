@@ -1,0 +1,51 @@
+namespace Quarrowind.Content;
+
+/// <summary>Everything that fights for the player: what each card puts on the map, and the allies that those call up.</summary>
+public static class AllyTemplates
+{
+    private static readonly Dictionary<string, Template> ByName = CardTable
+        .Keys.Select(key => ForCard(CardTable.Get(key)))
+        .Concat(AllyTable.Called.Select(row => Ally(row.Key, row.Value, Tags.AllySummon)))
+        .ToDictionary(template => template.Name);
+
+    public static IEnumerable<Template> All => ByName.Values;
+
+    public static Template? Find(string name) => ByName.GetValueOrDefault(name);
+
+    private static Template ForCard(Card card) =>
+        card.cardType switch
+        {
+            CardType.Attack => StrikeTemplates.For(card),
+            CardType.Tower => TowerTemplates.For(card),
+            _ => Ally(card.cardName, AllyTable.Summons[card.cardName]),
+        };
+
+    private static Template Ally(string name, AllyStats stats, params string[] tags)
+    {
+        // A trap waits at half its size and strikes at more than full, so it is drawn larger to begin with.
+        var size = stats.Figure is Kinds.Cobra or Kinds.Beholder or Kinds.Medusa ? 1.25f : 1;
+        var body = new Lazy<CreatureBody>(() =>
+            new CreatureBody(stats.Creature, Figure.Of(stats.Figure, Dress.Ally, size), isAlly: true)
+        );
+        return new Template(name, () => Equip(body.Value.Make(tags), stats));
+    }
+
+    private static Monster Equip(Monster ally, AllyStats stats)
+    {
+        ally.myAnimator.Enabled = false;
+        ally.spriteRenderer.HiddenByMasks = ally.enemyName is Kinds.DemonAlly or Kinds.FireDemonAlly;
+        if (ally.enemyName is Kinds.FireDemonAlly or Kinds.ClubGoblinAlly or Kinds.CyclopsAlly or Kinds.MidKnightAlly)
+            ally.damageImpactEffect = Effects.Slam;
+        if (stats.Lifetime > 0)
+        {
+            ally.totalLimitedTime = stats.Lifetime;
+            ally.limitedTimeBar = CreatureBody.AddBar(ally.healthBar, "props/bar-enemy", Palette.Gold, below: -12);
+        }
+
+        // A trap's ring always shows, and is scaled up to its reach as the trap is placed.
+        var growth = ally.IsTrap ? GameManager.TrapRingScale(stats.Figure) * Unit.WaitingTrapScale : 1;
+        var ring = Props.RangeCircle(stats.Ring / growth, shown: ally.IsTrap);
+        ally.aggroRing = ring.Add(new AllySummonsAggro { distractionCount = stats.Holds });
+        return ally.Holding(ring);
+    }
+}
