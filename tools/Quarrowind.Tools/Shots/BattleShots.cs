@@ -52,11 +52,11 @@ public sealed class BattleShots : IShotList
         game.Battle.Earn(20);
         game.NextWave()
             .Press(game.Playable(Kinds.FireImp)!.ScreenArea().Centre)
-            .MoveTo(game.Stage.Camera.ToScreen(new Vector2(-2.5f, 3.5f)));
+            .MoveTo(game.Stage.Camera.ToScreen(new Vector2(1.5f, -0.5f)));
         Shoot("drag");
         game.Release().WaitUntil(() => Player.Instance.IsAttacking).Wait(0.4f);
         Shoot("cast");
-        game.Wait(2).ClickMap(new Vector2(-2.5f, 2.5f)).Click("info");
+        game.Wait(2).ClickMap(new Vector2(1.5f, -1.5f)).Click("info");
         Shoot("tower");
         game.Click("Discard1");
         Shoot("discard");

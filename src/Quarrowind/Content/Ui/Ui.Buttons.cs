@@ -41,7 +41,7 @@ public static partial class Ui
         var (width, height) = (area.Width, area.Height - Lip);
         var iconSize = Math.Min(height - 12, 40);
         var indent = icon is null ? 10 : iconSize + 14;
-        var label = Caption((indent, 2, width - indent - 10, height - 2), text, size);
+        var label = Caption((indent, 2, Math.Max(0, width - indent - 10), height - 2), text, size);
         var content = Box((0, 0, width, height), label).Add(new UiGroup());
         if (icon is not null)
             content.Holding(
