@@ -1,5 +1,3 @@
-using Quarrowind.Story;
-
 namespace Quarrowind.Menus;
 
 public sealed partial class MenuManager

@@ -1,6 +1,3 @@
-using Quarrowind.Content;
-using Quarrowind.Menus;
-
 namespace Quarrowind.Tools;
 
 /// <summary>What a player does in the main menu, by pointer alone. Each step begins and ends at the main book.</summary>

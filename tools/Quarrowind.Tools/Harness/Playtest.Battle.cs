@@ -1,8 +1,3 @@
-using Quarrowind.Battle;
-using Quarrowind.Levels;
-using Quarrowind.Map;
-using Quarrowind.Services;
-
 namespace Quarrowind.Tools;
 
 // The steps of a battle, each through the pointer.

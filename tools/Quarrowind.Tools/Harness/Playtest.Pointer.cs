@@ -5,6 +5,13 @@ public sealed partial class Playtest
     private const int DragSteps = 6;
     private const int TicksToSettle = 2;
 
+    private long lastActionTick = long.MinValue / 2;
+
+    /// <summary>The least number of ticks from one press or turn of the wheel to the next; an earlier one waits.</summary>
+    public int TicksPerAction { get; init; }
+
+    public bool IsRested => Stage.Clock.Tick - lastActionTick >= TicksPerAction;
+
     /// <summary>The texts of all labels that are being shown.</summary>
     public IEnumerable<string> Texts => Stage.FindAll<Label>().Select(label => label.Text);
 
@@ -39,6 +46,9 @@ public sealed partial class Playtest
             ? Click(target.ScreenArea().Centre)
             : throw new InvalidOperationException($"No click reaches {target.Object.Name}.");
 
+    public Playtest ClickIfAble(Button button) =>
+        IsRested && button.IsRunning && CanClick(button) ? Click(button) : this;
+
     public Playtest Click(Vector2 screenPoint) => Press(screenPoint).Release();
 
     public Playtest ClickMap(Vector2 worldPoint) => Click(Stage.Camera.ToScreen(worldPoint));
@@ -47,7 +57,7 @@ public sealed partial class Playtest
 
     public Playtest Press(Vector2 screenPoint)
     {
-        Stage.Pointer.Move(screenPoint);
+        Reach(screenPoint);
         Stage.Pointer.Press();
         return Tick();
     }
@@ -71,8 +81,16 @@ public sealed partial class Playtest
 
     public Playtest Scroll(Vector2 screenPoint, float notches)
     {
-        Stage.Pointer.Move(screenPoint);
+        Reach(screenPoint);
         Stage.Pointer.Scroll(notches);
         return Tick(TicksToSettle);
+    }
+
+    private void Reach(Vector2 screenPoint)
+    {
+        while (TicksPerAction > 0 && !IsRested)
+            Tick();
+        lastActionTick = Stage.Clock.Tick;
+        Stage.Pointer.Move(screenPoint);
     }
 }

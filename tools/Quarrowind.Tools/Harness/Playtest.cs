@@ -1,6 +1,4 @@
 using System.Runtime.CompilerServices;
-using Quarrowind.Content;
-using Quarrowind.Services;
 
 namespace Quarrowind.Tools;
 

@@ -1,7 +1,3 @@
-using Quarrowind.Content;
-using Quarrowind.Menus;
-using Quarrowind.Services;
-
 namespace Quarrowind.Tools;
 
 /// <summary>Saves from which a test or a picture can start.</summary>

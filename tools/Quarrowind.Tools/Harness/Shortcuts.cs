@@ -1,5 +1,3 @@
-using Quarrowind.Services;
-
 namespace Quarrowind.Tools;
 
 /// <summary>Ways to reach a situation that no player has: for tests and pictures, never for the campaign.</summary>

@@ -1,7 +1,3 @@
-using Quarrowind.Content;
-using Quarrowind.Services;
-using Quarrowind.Story;
-
 namespace Quarrowind.Tools;
 
 /// <summary>Goes through the tutorial, doing just what it says.</summary>

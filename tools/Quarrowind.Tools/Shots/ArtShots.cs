@@ -1,5 +1,3 @@
-using Quarrowind.Content;
-
 namespace Quarrowind.Tools;
 
 /// <summary>Contact sheets of the figures, their motions, the cards and the effects.</summary>

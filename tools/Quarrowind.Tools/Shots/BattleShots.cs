@@ -1,8 +1,3 @@
-using Quarrowind.Battle;
-using Quarrowind.Content;
-using Quarrowind.Levels;
-using Quarrowind.Services;
-
 namespace Quarrowind.Tools;
 
 /// <summary>Every level in the middle of a wave, defended by what a player might have by then.</summary>

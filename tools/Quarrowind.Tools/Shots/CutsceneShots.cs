@@ -1,6 +1,3 @@
-using Quarrowind.Services;
-using Quarrowind.Story;
-
 namespace Quarrowind.Tools;
 
 /// <summary>Every page of every cutscene, replayed so that Exit shows too, and the moments of their actions.</summary>

@@ -1,7 +1,3 @@
-using Quarrowind.Content;
-using Quarrowind.Menus;
-using Quarrowind.Services;
-
 namespace Quarrowind.Tools;
 
 /// <summary>The title screen, and every book and pop-up of the main menu.</summary>

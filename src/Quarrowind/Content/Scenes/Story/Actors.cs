@@ -1,5 +1,3 @@
-using Quarrowind.Story;
-
 namespace Quarrowind.Content;
 
 /// <summary>The cast of the cutscenes: figures that are only animated, with none of a creature's rules.</summary>

@@ -1,4 +1,3 @@
-using Quarrowind.Story;
 using static Quarrowind.Content.Ui;
 
 namespace Quarrowind.Content;

@@ -1,5 +1,3 @@
-using Quarrowind.Story;
-
 namespace Quarrowind.Content;
 
 /// <summary>What the cutscenes' sets are built from. Places are given in screen units, as the backdrops are drawn.</summary>
