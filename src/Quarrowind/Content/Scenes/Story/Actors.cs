@@ -27,7 +27,7 @@ internal static class Actors
                     (kind, file) =>
                     {
                         var across = (file + 0.5f) / rank.Length;
-                        var (x, y) = (-40 - 175 * row - 70 * across, float.Lerp(450, 595, across));
+                        var (x, y) = (-75 - 175 * row - 70 * across, float.Lerp(450, 595, across));
                         var soldier = Actor(kind, x, y, rank.Length == 1 ? 1.9f : 1.3f).Hidden();
                         soldier.Object.Tag = Tags.Enemy;
                         soldier.SetBool(Anim.Idle, false);

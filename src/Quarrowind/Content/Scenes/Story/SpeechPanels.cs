@@ -42,7 +42,7 @@ internal static class SpeechPanels
         var inset = Portrait + 2 * Margin;
         var portrait = Image((8, 8, Portrait - 16, Portrait - 16), CardPictures.For(speaker.Kind));
         portrait.Object.LocalScale = new Vector2(onLeft ? 1 : -1, 1);
-        words = Text((onLeft ? inset + 8 : 32, 14, PanelArea.Width - inset - 32, 66), speaker.Opening, 27, Align.Start);
+        words = Text((onLeft ? inset + 8 : 32, 14, PanelArea.Width - inset - 32, 66), speaker.Opening, 26, Align.Start);
         return Panel(
                 PanelArea,
                 "ui/speech",
