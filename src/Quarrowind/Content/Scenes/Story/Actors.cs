@@ -42,33 +42,21 @@ internal static class Actors
         actor.With(new Speech(words!));
 
     /// <param name="pace">Stretches the idling a little, so that no two actors breathe in step.</param>
-    private static AnimationGraph Graph(Figure figure, float pace)
-    {
-        return new AnimationGraph(
+    private static AnimationGraph Graph(Figure figure, float pace) =>
+        new(
             new AnimationState(
                 Anim.Idle,
-                Playing(Motion.Idle, 1.4f * pace, loops: true),
+                figure.Loop(Motion.Idle, 1.4f * pace),
                 Transition.When(Anim.Die, Anim.Die),
                 Transition.When(CutsceneManager.AttackTrigger, Strike),
                 Transition.When(Anim.Attack, Anim.Attack),
                 Transition.When(Anim.Walk, Anim.Walk)
             ),
-            new AnimationState(Anim.Walk, Playing(Motion.Move, 0.8f * pace, loops: true)),
-            new AnimationState(Anim.Attack, Playing(Motion.Attack, 1, loops: true)),
-            new AnimationState(Strike, Playing(Motion.Attack, 1), Transition.Afterwards(Anim.Idle)),
-            new AnimationState(Anim.Die, Playing(Motion.Fall, 0.7f))
+            new AnimationState(Anim.Walk, figure.Loop(Motion.Move, 0.8f * pace)),
+            new AnimationState(Anim.Attack, figure.Loop(Motion.Attack, 1)),
+            new AnimationState(Strike, figure.Once(Motion.Attack, 1), Transition.Afterwards(Anim.Idle)),
+            new AnimationState(Anim.Die, figure.Once(Motion.Fall, 0.7f))
         );
-
-        Clip Playing(Motion motion, float seconds, bool loops = false) =>
-            new(
-                seconds,
-                (actor, t) =>
-                    actor.View.Sprite = Clip.FrameAt(figure.Frames(motion, actor.GetFloat(Anim.Horizontal) < 0), t)
-            )
-            {
-                Loops = loops,
-            };
-    }
 
     /// <summary>Stretches and squashes a figure for as long as its line grows.</summary>
     private sealed class Speech(Label words) : Component
