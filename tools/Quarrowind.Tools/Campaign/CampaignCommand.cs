@@ -73,7 +73,11 @@ public sealed class CampaignCommand(Playtest game, Collector? collector)
         while (CutsceneManager.Find() is { } story)
             game.ClickIfAble(story.nextBtn).Tick();
         var general = new General(game.PressPlay());
-        collector?.Remember(level, general.TowerSites);
+        if (collector?.WantsAnotherDeck(level, general.TowerSites) == true)
+        {
+            game.Follow("menu", "Quit", "Quit").WaitForScene(SceneNames.MainMenu);
+            return default;
+        }
         var outcome = general.Fight();
 
         game.WaitUntil(() => game.Offers("Next") || game.Offers("Roll") || game.Offers("Try Again")).Wait(0.3f);

@@ -30,7 +30,9 @@ public sealed class Collector(Playtest game)
         Menu.myCardList.SelectMany(owned => Enumerable.Repeat(CardTable.Get(owned.Key), owned.Value));
     private static bool LacksTowers => Owned.Count(IsTower) < DeckLimit * TowerShare;
 
-    public void Remember(int level, int sites) => towerSites[level] = sites;
+    /// <summary>At the first sight of a map that has no room for most of his towers, he goes back for other cards.</summary>
+    public bool WantsAnotherDeck(int level, int sites) =>
+        towerSites.TryAdd(level, sites) && Menu.myDeckList.Select(CardTable.Get).Count(IsTower) > 2 * sites;
 
     public void PrepareFor(int level)
     {

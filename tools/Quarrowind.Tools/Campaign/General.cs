@@ -147,8 +147,9 @@ public sealed partial class General
             where spot is not null && walk < 3
             let harm = enemies
                 .Where(other => other.After(walk + 0.6f).DistanceTo(spot.Value) < 1.1f)
-                .Sum(other => Math.Min(other.Health, Math.Max(card.attackDamage, 5)))
-            select (Slot: slot, Spot: spot.Value, Worth: harm / (1 + walk) / (2 + enemy.ToOrb))
+                .Sum(other => Math.Min(other.Health, Math.Max(2 * card.attackDamage, 10)))
+            where harm >= 4 * card.crystalCost || enemy.ToOrb < Alarm
+            select (Slot: slot, Spot: spot.Value, Worth: harm / card.crystalCost / (1 + walk) / (2 + enemy.ToOrb))
         ).ToList();
         return best.Count > 0 && best.MaxBy(choice => choice.Worth) is var (chosen, point, _) && Cast(chosen, point);
     }

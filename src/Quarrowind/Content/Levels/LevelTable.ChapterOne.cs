@@ -137,7 +137,7 @@ public static partial class LevelTable
                 3 Wolf/2                     | Pause
                 2 Goblin +4, SpearSkeleton   | 4 Bat/2
                 2 SpearSkeleton/5 +4, Wolf   | 2 Goblin +3, SpearSkeleton
-                2 SpearSkeleton/2 +5, 2 Wolf | GreatWolf +8, 2 Bat +2, SpearSkeleton
+                2 SpearSkeleton/4 +5, 2 Wolf | 2 Bat +4, SpearSkeleton +8, GreatWolf
                 """
             ),
             // No towers: tight groups that pile up on a summon, with time to recover between them.
