@@ -1,4 +1,3 @@
-using Quarrowind.Content;
 using Quarrowind.Desktop;
 
 namespace Quarrowind.Tests.Content;

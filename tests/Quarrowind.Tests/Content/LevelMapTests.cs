@@ -1,5 +1,3 @@
-using Quarrowind.Content;
-
 namespace Quarrowind.Tests.Content;
 
 public sealed class LevelMapTests

@@ -1,6 +1,3 @@
-using Quarrowind.Content;
-using Quarrowind.Services;
-
 namespace Quarrowind.Tests.Content;
 
 public sealed class LevelTableTests

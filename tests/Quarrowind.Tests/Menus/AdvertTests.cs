@@ -1,6 +1,3 @@
-using Quarrowind.Menus;
-using Quarrowind.Services;
-using Quarrowind.Tools;
 using static Quarrowind.Content.Kinds;
 
 namespace Quarrowind.Tests.Menus;

@@ -1,4 +1,3 @@
-using Quarrowind.Tools;
 using static Quarrowind.Content.Kinds;
 
 namespace Quarrowind.Tests.Menus;

@@ -1,6 +1,3 @@
-using Quarrowind.Services;
-using Quarrowind.Tools;
-
 namespace Quarrowind.Tests.Menus;
 
 internal static class MenuTesting

@@ -1,5 +1,3 @@
-using Quarrowind.Services;
-
 namespace Quarrowind.Tests.Services;
 
 public sealed class GameTests : IDisposable, IDevice

@@ -1,7 +1,5 @@
 using System.Formats.Nrbf;
 using System.Text;
-using Quarrowind.Content;
-using Quarrowind.Services;
 
 namespace Quarrowind.Tests.Services;
 

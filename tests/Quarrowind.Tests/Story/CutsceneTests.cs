@@ -1,9 +1,3 @@
-using Quarrowind.Content;
-using Quarrowind.Menus;
-using Quarrowind.Services;
-using Quarrowind.Story;
-using Quarrowind.Tools;
-
 namespace Quarrowind.Tests.Story;
 
 public sealed class CutsceneTests
