@@ -18,6 +18,18 @@ public sealed class Preferences
         File.WriteAllText(path, JsonSerializer.Serialize(values));
     }
 
-    private static Dictionary<string, string>? Read(string path) =>
-        File.Exists(path) ? JsonSerializer.Deserialize<Dictionary<string, string>>(File.ReadAllText(path)) : null;
+    // A damaged file counts as empty.
+    private static Dictionary<string, string>? Read(string path)
+    {
+        try
+        {
+            return File.Exists(path)
+                ? JsonSerializer.Deserialize<Dictionary<string, string>>(File.ReadAllText(path))
+                : null;
+        }
+        catch (JsonException)
+        {
+            return null;
+        }
+    }
 }

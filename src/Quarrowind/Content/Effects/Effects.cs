@@ -25,7 +25,12 @@ public static class Effects
     public static readonly Template GroundFire = Animated(
         "flame",
         frames => new AnimationGraph(Clip.FlipBook(frames, 0.5f, loops: true)),
-        equip: fire => fire.Holding(new SceneObject("Earth").At(0, -1).With(new SpriteMask(new Vector2(2.2f, 2))))
+        equip: fire =>
+        {
+            // Low and wide, so that it does not hide the demon.
+            fire.LocalScale = new Vector2(1.2f, 0.5f);
+            fire.Holding(new SceneObject("Earth").At(0, -2).With(new SpriteMask(new Vector2(2, 4))));
+        }
     );
 
     public static readonly Template HealHeart = Animated(

@@ -5,6 +5,8 @@ namespace Quarrowind.Content;
 /// <summary>The panel of a selected tower, with its upgrade button and its stats.</summary>
 internal sealed class TowerPanel(GameManager game) : Component
 {
+    private static readonly Rect Area = (400, 634, 430, 76);
+
     private Label name = null!;
     private Label numbers = null!;
     private Button upgrade = null!;
@@ -21,7 +23,7 @@ internal sealed class TowerPanel(GameManager game) : Component
             .Hidden()
             .Object;
         return Panel(
-                (400, 634, 430, 76),
+                Area,
                 "ui/panel-dark",
                 Caption((18, 8, 200, 30), "", 20, Align.Start).As(out panel.name),
                 Caption((18, 38, 200, 26), "", 16, Align.Start).Tinted(Palette.Gold).As(out panel.numbers),
@@ -42,6 +44,9 @@ internal sealed class TowerPanel(GameManager game) : Component
     {
         if (game.selectedTower is not { } tower)
             return;
+        // The level's hint lies in the same place until the first wave.
+        var hint = game.tutorialMenu;
+        this.At(Area.X, hint.Shown ? hint.LocalPosition.Y - Area.Height - 6 : Area.Y);
         var hasStats = !string.IsNullOrWhiteSpace(game.stats.Text);
         name.Text = CardTexts.Title(tower.towerName[..^nameof(Tower).Length]);
         numbers.Text =

@@ -1,0 +1,115 @@
+using static Quarrowind.Content.Kinds;
+
+namespace Quarrowind.Tests;
+
+public sealed class TutorialTests
+{
+    private static TutorialManager Tutorial => TutorialManager.Instance;
+
+    [Fact]
+    public void ANewPlayerIsLedFromTheLandingSceneIntoLevel2()
+    {
+        using var game = new Playtest().Open(SceneNames.Landing).WaitForScene(SceneNames.Tutorial).PlayTutorial();
+        Assert.Equal(1, game.Saved.currentLevel);
+
+        game.Follow("Apprentice").Click("Start").WaitForScene(SceneNames.Cutscene(1));
+        game.WaitUntil(
+            () =>
+                CutsceneManager.Find() is not { } story
+                || game.ClickIfAble(story.nextBtn).Stage.SceneName == SceneNames.Level1,
+            60
+        );
+        new General(game.PressPlay()).Fight();
+        game.Wait(0.3f).Follow("Roll", "Continue", "Main Menu").WaitForScene(SceneNames.MainMenu).BackToMainBook();
+        Assert.False(game.Offers("Start"));
+
+        game.AddToDeck(Goblin).Click("Start").WaitForScene(SceneNames.Level(2)).PressPlay();
+
+        Assert.Equal(10, MenuManager.Instance.myDeckList.Count);
+    }
+
+    [Fact]
+    public void EachWaveCanBeLostAndTriedAgainWithAFreshHand()
+    {
+        using var game = Begin(Saves.AtLevel(0));
+        foreach (var (page, key) in new[] { (5, Wolf), (8, Goblin), (11, SkeletonArcher) })
+        {
+            TurnTo(game, page).NextWave().WaitUntil(() => game.Battle.Lives == 1, 120);
+            // The orb falls in the middle of a cast.
+            var slot = game.Battle.HandCards[0];
+            game.Battle.activeMonsters[0].Stun(0.6f);
+            game.DragCard(slot, game.SpotFor(slot.Card!, new Vector2(-4, 0))!.Value)
+                .WaitUntil(() => !Tutorial.waveActive, 3)
+                .Tick();
+
+            Assert.Equal((page, 50, 20), (Tutorial.pageNum, game.Battle.Lives, game.Battle.Currency));
+            Assert.StartsWith("Ouch!", Tutorial.message2.Text);
+            Assert.Empty(MapManager.Instance.isEmptyTowerList);
+            AssertFreshHand(game.NextWave(), key);
+            game.WinTutorialWave();
+            Assert.Equal(page + 1, Tutorial.pageNum);
+        }
+    }
+
+    [Fact]
+    public void ADealAfterThePileRanOutGivesThreeCardsAgain()
+    {
+        using var game = TurnTo(Begin(Saves.AtLevel(0)), 5).NextWave();
+        for (var card = 0; card < 9; card++)
+            game.Battle.DiscardAndDraw(game.Battle.HandCards[card % 3]);
+
+        game.Battle.activeMonsters[0].TakeDamage(100);
+
+        AssertFreshHand(TurnTo(game, 8).NextWave(), Goblin);
+    }
+
+    [Fact]
+    public void AnAllyThatLeavesWithTheLastEnemyDoesNotTurnASecondPage()
+    {
+        using var game = TurnTo(Begin(Saves.AtLevel(0)), 5).NextWave().WinTutorialWave();
+        TurnTo(game, 8).NextWave().Cast(Goblin, new Vector2(1.5f, 0.5f));
+
+        game.Battle.activeMonsters[0].TakeDamage(100);
+        game.Allies()[0].TakeDamage(100);
+
+        Assert.Equal(9, game.Wait(2).Stage.Find<TutorialManager>()!.pageNum);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AReplayChangesNothingAndLeavesOneOfEachManager(bool toTheEnd)
+    {
+        using var game = new Playtest(Saves.AtLevel(7)).Open(SceneNames.MainMenu).BackToMainBook();
+        game.Click(MenuManager.Instance.cutsceneseBookBtn)
+            .Wait(0.4f)
+            .Click("Tutorial")
+            .WaitForScene(SceneNames.Tutorial);
+
+        _ = toTheEnd ? game.PlayTutorial() : game.PressPlay().Click("Exit").WaitForScene(SceneNames.MainMenu);
+
+        Assert.Equal(7, game.Saved.currentLevel);
+        Assert.Empty(PersistentManagers.Missing());
+        Assert.Single(game.Stage.FindAll<CardListManager>());
+        Assert.Single(game.Stage.FindAll<PlayerDetailsManager>());
+        Assert.Single(game.Stage.FindAll<AdsManager>());
+    }
+
+    private static Playtest Begin(Game save) => new Playtest(save).Open(SceneNames.Tutorial).PressPlay();
+
+    private static Playtest TurnTo(Playtest game, int page) =>
+        game.WaitUntil(() => game.ClickIfAble(Tutorial.nextBtn).Stage.Find<TutorialManager>()!.pageNum == page);
+
+    private static void AssertFreshHand(Playtest game, string key)
+    {
+        Assert.All(
+            game.Battle.HandCards,
+            slot =>
+                Assert.True(
+                    slot.Card?.cardName == key && slot.dragDrop.IsRunning && !slot.mask.Shown && !slot.burn.Shown
+                )
+        );
+        Assert.Equal((6, null), (CardDeckManager.Instance.cardsRemaining, game.Battle.clickedCardDisplay));
+        Assert.False(Player.Instance.IsBusyWithCard);
+    }
+}
