@@ -97,6 +97,8 @@ public sealed partial class TutorialManager : Singleton<TutorialManager>
         RunDemo();
         if (Stage.Tagged(Tags.Ally).Length > 0)
             Hide(labelMonsterRoute, pointerMonsterRoute);
+        if (Stage.Tagged(Tags.Tower).Length > 0)
+            Hide(labelFields);
         if (pointerMonster.Shown)
             FollowEnemy();
     }

@@ -51,6 +51,25 @@ public sealed class TutorialTests
         }
     }
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    public void OneCardPlayedWhereTheHintPointsWinsEachWave(int field)
+    {
+        using var game = Begin(Saves.AtLevel(0));
+        (int Page, Func<Vector2> Target)[] waves =
+        [
+            (5, () => game.Stage.Camera.ToScreen(game.Battle.activeMonsters[0].Position)),
+            (8, () => Tutorial.pointerMonsterRoute.Position),
+            (11, () => Tutorial.labelFields.Children[field].ScreenArea().Centre),
+        ];
+        foreach (var (page, target) in waves)
+        {
+            TurnTo(game, page).NextWave().Wait(4).Drag(game.Battle.HandCards[2].ScreenArea().Centre, target());
+            game.WaitUntil(() => Tutorial.pageNum > page, 15);
+        }
+    }
+
     [Fact]
     public void ADealAfterThePileRanOutGivesThreeCardsAgain()
     {

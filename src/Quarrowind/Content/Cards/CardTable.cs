@@ -42,7 +42,7 @@ public static class CardTable
         Attack(Jojo,           3,   8,    0,     1.0f,    1,                   3,   0,    0),
 
         //     card            tier cost  damage cooldown range                cast price exp
-        Tower(SkeletonArcher,  1,   8,    2,     1.5f,    2.8f,                2,   10,   10),
+        Tower(SkeletonArcher,  1,   8,    3,     1.6f,    2.8f,                2,   10,   10),
         Tower(Jinn,            2,   14,   5,     1.8f,    3.0f,                2,   0,    10),
         Tower(Spider,          3,   24,   12,    2.0f,    3.4f,                2,   0,    0),
         Tower(Demon,           1,   10,   2,     1.0f,    2.8f,                2,   15,   10),

@@ -25,7 +25,7 @@ public static class EnemyTable
     public static readonly IReadOnlyList<CreatureStats> ById =
     [
         //  kind             health damage cooldown speed  reward
-        new(Goblin,          10,    1,     1.2f,    0.8f,  2),
+        new(Goblin,          9,     1,     1.2f,    0.8f,  2),
         new(Wolf,            9,     1,     0.9f,    1.3f,  2),
         new(SkeletonArcher,  14,    3,     1.8f,    0.8f,  2) { Shot = Shots.EnemyArrow, Snipes = true },
         new(Bat,             9,     1,     1.0f,    1.5f,  1),

@@ -10,7 +10,7 @@ public static partial class LevelMaps
                 Themes.Meadow,
                 CameraStart: new(0, 0),
                 new Pan(Left: 1, Right: 1, Up: 1, Down: 1),
-                HeroStart: (4, 2),
+                HeroStart: (0, 2),
                 """
                 T T T T T T T T T T T T T T T T T T T T
                 T T T T T T T T T T . T T T 1 1 T T T T
