@@ -10,6 +10,9 @@ internal sealed class Raster : IDisposable
     /// <summary>The width of the clear rim that gives a picture smooth edges when it is turned or stretched.</summary>
     public const int Rim = 1;
 
+    /// <summary>The software renderer blends this many pixels at once, and the odd rest of each row far more slowly.</summary>
+    public const int BlendStride = 8;
+
     private const uint ColourBits = 0x00FFFFFF;
     private const uint AlphaBits = ~ColourBits;
     private const int PixelsPerThread = 400_000;
@@ -22,6 +25,8 @@ internal sealed class Raster : IDisposable
 
         var rim = IsOpaque ? 0 : Rim;
         var kept = SKRectI.Inflate(visible, rim, rim);
+        if (!IsOpaque)
+            kept.Right += (BlendStride - kept.Width % BlendStride) % BlendStride;
         bitmap = Blank(kept.Size, SKAlphaType.Unpremul);
         using var source = painted.PeekPixels();
         source.ReadPixels(bitmap.Info, Pixels, Pitch, kept.Left, kept.Top);

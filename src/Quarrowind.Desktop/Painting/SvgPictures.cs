@@ -5,7 +5,7 @@ using Svg.Skia;
 namespace Quarrowind.Desktop.Painting;
 
 /// <summary>Each SVG sprite as recorded drawing calls in its own units, parsed when first needed.</summary>
-internal static class SvgPictures
+public static class SvgPictures
 {
     private const string Sample = """
         <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 8 8" stroke="#000" stroke-width="1" stroke-linejoin="round">

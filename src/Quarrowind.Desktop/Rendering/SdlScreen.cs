@@ -32,14 +32,15 @@ public sealed unsafe class SdlScreen : IScreen, IDisposable
     internal SdlScreen(SDL_Renderer* renderer)
     {
         this.renderer = renderer;
-        sprites = new TextureCache<SpriteRecipe>(renderer);
-        texts = new TextureCache<TextRecipe>(renderer);
+        var dyer = SDL_GetRendererName(renderer) == "software" ? new Dyer(renderer) : null;
+        sprites = new TextureCache<SpriteRecipe>(renderer, dyer);
+        texts = new TextureCache<TextRecipe>(renderer, dyer);
         var limit = SDL_GetNumberProperty(
             SDL_GetRendererProperties(renderer),
             SDL_PROP_RENDERER_MAX_TEXTURE_SIZE_NUMBER,
             0
         );
-        largestSide = (limit > 0 ? limit : AssumedLargestTexture) - 2 * Raster.Rim;
+        largestSide = (limit > 0 ? limit : AssumedLargestTexture) - 2 * Raster.Rim - Raster.BlendStride;
     }
 
     public Letterbox Letterbox { get; private set; }

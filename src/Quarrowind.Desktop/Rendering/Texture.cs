@@ -11,19 +11,22 @@ internal sealed unsafe class Texture : IDisposable
     private const float Tolerance = 0.25f;
 
     private readonly SDL_Renderer* renderer;
+    private readonly Dyer? dyer;
     private readonly SDL_Texture* handle;
     private readonly Rect area;
     private readonly bool isOpaque;
     private Colour tint = Colour.White;
 
-    public Texture(SDL_Renderer* renderer, Raster raster)
+    /// <param name="dyer">Only the software renderer has one.</param>
+    public Texture(SDL_Renderer* renderer, Dyer? dyer, Raster raster)
     {
         this.renderer = renderer;
+        this.dyer = dyer;
         area = new Rect(raster.Corner.X, raster.Corner.Y, raster.Width, raster.Height);
         isOpaque = raster.IsOpaque;
         var format = isOpaque ? SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888 : SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888;
         handle = SdlException.ThrowIfNull(
-            SDL_CreateTexture(renderer, format, AccessFor(renderer), raster.Width, raster.Height),
+            SDL_CreateTexture(renderer, format, Access, raster.Width, raster.Height),
             "No texture could be made"
         );
         SDL_UpdateTexture(handle, null, raster.Pixels, raster.Pitch);
@@ -53,10 +56,8 @@ internal sealed unsafe class Texture : IDisposable
     public void Dispose() => SDL_DestroyTexture(handle);
 
     // The software renderer packs a static texture, and loses its pixels once it is stretched across a clip's edge.
-    private static SDL_TextureAccess AccessFor(SDL_Renderer* renderer) =>
-        SDL_GetRendererName(renderer) == "software"
-            ? SDL_TextureAccess.SDL_TEXTUREACCESS_STREAMING
-            : SDL_TextureAccess.SDL_TEXTUREACCESS_STATIC;
+    private SDL_TextureAccess Access =>
+        dyer is null ? SDL_TextureAccess.SDL_TEXTUREACCESS_STATIC : SDL_TextureAccess.SDL_TEXTUREACCESS_STREAMING;
 
     private void Tint(Colour newTint, bool blend)
     {
@@ -80,7 +81,10 @@ internal sealed unsafe class Texture : IDisposable
                 ? Rect.Between(Pixel.Snap(corner), Pixel.Snap(corner) + area.Size)
                 : Rect.Between(corner, corner + size)
         ).ToSdl();
-        SDL_RenderTexture(renderer, handle, null, &target);
+        if (unstretched && tint != Colour.White && dyer is not null && Dyer.Takes(area.Size))
+            dyer.Draw(handle, target, tint);
+        else
+            SDL_RenderTexture(renderer, handle, null, &target);
     }
 
     // The software renderer filters a turned texture, but not a skewed one.

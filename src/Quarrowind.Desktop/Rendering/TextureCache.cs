@@ -11,7 +11,7 @@ internal interface IRecipe<TSelf> : IEquatable<TSelf>
 }
 
 /// <summary>Makes each texture when it is first drawn, and lets the least recently drawn go when memory is short.</summary>
-internal sealed unsafe class TextureCache<TRecipe>(SDL_Renderer* renderer)
+internal sealed unsafe class TextureCache<TRecipe>(SDL_Renderer* renderer, Dyer? dyer)
     where TRecipe : struct, IRecipe<TRecipe>
 {
     /// <summary>Roughly what an entry costs beside its pixels, so that tiny textures cannot pile up for ever.</summary>
@@ -51,7 +51,7 @@ internal sealed unsafe class TextureCache<TRecipe>(SDL_Renderer* renderer)
     private LinkedListNode<Entry> Add(TRecipe recipe)
     {
         using var raster = recipe.Paint();
-        var entry = new Entry(recipe, raster is null ? null : new Texture(renderer, raster));
+        var entry = new Entry(recipe, raster is null ? null : new Texture(renderer, dyer, raster));
         Bytes += entry.Bytes;
         return entries[recipe] = new LinkedListNode<Entry>(entry);
     }

@@ -9,13 +9,19 @@ public sealed class AnimationGraph(params AnimationLayer[] layers)
     public AnimationGraph(Clip only)
         : this(new AnimationState("Only", only)) { }
 
-    public IReadOnlyList<AnimationLayer> Layers => layers;
+    internal AnimationLayer[] Layers => layers;
 }
 
 /// <summary>A state machine that begins in its first state. All layers run; those with weight are seen.</summary>
 public sealed record AnimationLayer(string Name, params AnimationState[] States)
 {
-    internal AnimationState? Find(string name) => Array.Find(States, state => state.Name == name);
+    internal AnimationState? Find(string name)
+    {
+        foreach (var state in States)
+            if (state.Name == name)
+                return state;
+        return null;
+    }
 }
 
 /// <summary>A clip, and the ways out of it in order of priority.</summary>

@@ -126,8 +126,12 @@ public sealed class AnimationMachine(AnimationGraph graph) : Component
         return parameters[^1];
     }
 
-    private static Playhead[] Begin(AnimationGraph graph) =>
-        [.. graph.Layers.Select((layer, index) => new Playhead(layer) { Weight = index == 0 ? 1 : 0 })];
+    private static Playhead[] Begin(AnimationGraph graph)
+    {
+        var playheads = Array.ConvertAll(graph.Layers, static layer => new Playhead(layer));
+        playheads[0].Weight = 1;
+        return playheads;
+    }
 
     private sealed class Parameter(string name)
     {

@@ -8,6 +8,28 @@ public sealed class EnemyTests
 
     public static TheoryData<int> AllIds => [.. Enumerable.Range(1, 39)];
 
+    [Fact]
+    public void EachHitShowsItsOwnNumberUntilItFades()
+    {
+        using var game = Shortcuts.Skirmish(1, Trent).Pacify(Post);
+        MenuManager.Instance.game.battleTextOption = 1;
+        var enemy = game.Spawn(EnemyIds.Trent, Post - new Vector2(6, 0));
+        game.Wait(1.5f);
+
+        foreach (var (first, second) in new[] { (1, 2), (3, 4) })
+        {
+            enemy.TakeDamage(first);
+            game.Wait(0.3f);
+            enemy.TakeDamage(second);
+            game.Wait(0.1f);
+            Assert.Equal([$"{first}", $"{second}"], Numbers().Where(n => n.Alpha == 1).Select(n => n.Text));
+            game.Wait(1);
+            Assert.Empty(Numbers());
+        }
+
+        IEnumerable<Label> Numbers() => game.Stage.FindAll<Label>().Where(n => n.Object.FindAbove<Unit>() == enemy);
+    }
+
     [Theory]
     [MemberData(nameof(AllIds))]
     public void EveryEnemyFightsAnAllyAndTheOrbThenDiesAndLeaves(int id)

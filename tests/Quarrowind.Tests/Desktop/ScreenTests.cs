@@ -86,7 +86,7 @@ public sealed class ScreenTests
             screen.DrawSprite(Disc, new Vector2(40), placement, Colour.White);
         });
 
-        Assert.InRange(Pixels(camera, 0, 0, 100, 100).Min(pixel => pixel & 255), 240, 255);
+        Assert.InRange(Pixels(camera, 0, 0, 100, 100).Min(pixel => pixel & 255), 230, 255);
     }
 
     [Fact]

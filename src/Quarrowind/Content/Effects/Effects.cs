@@ -62,7 +62,9 @@ public static class Effects
             )
     );
 
-    private static readonly AnimationGraph FloatingNumber = Ending(new Clip(0.7f, FloatUp));
+    private static readonly AnimationGraph FloatingNumber = new(
+        new Clip(0.7f, FloatUp) { Loops = true, Events = [new ClipEvent(1, number => number.Hide())] }
+    );
 
     public static readonly Template damageAmountAnim = new(
         nameof(damageAmountAnim),
