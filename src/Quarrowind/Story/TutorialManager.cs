@@ -64,6 +64,9 @@ public sealed partial class TutorialManager : Singleton<TutorialManager>
     /// <summary>Turns one page forward for "Next", and back for anything else.</summary>
     public void nextButton(string nextBack)
     {
+        // A wave that has been called starts a moment later, and must find the page that leaves the battle uncovered.
+        if (Battle.waveBtn.Get<AnimationMachine>().StateName == Anim.Pressed)
+            return;
         Run(DisableButton());
         pageNum += nextBack == Next ? 1 : -1;
         if (pageNum == LastPage)

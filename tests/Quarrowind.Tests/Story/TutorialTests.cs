@@ -71,6 +71,18 @@ public sealed class TutorialTests
     }
 
     [Fact]
+    public void BackPressedWhileAWaveIsStartingDoesNotLockThePlayerOut()
+    {
+        using var game = Begin(Saves.AtLevel(0));
+        TurnTo(game, 5).WaitUntil(() => Tutorial.backBtn.Interactable);
+
+        game.Click(game.Battle.waveBtn).Click(Tutorial.backBtn).Wait(0.5f);
+
+        Assert.True(Tutorial.waveActive && game.Reaches(game.Battle.HandCards[0]));
+        Assert.Equal(5, Tutorial.pageNum);
+    }
+
+    [Fact]
     public void ADealAfterThePileRanOutGivesThreeCardsAgain()
     {
         using var game = TurnTo(Begin(Saves.AtLevel(0)), 5).NextWave();

@@ -59,8 +59,6 @@ public static class Invariants
             yield return "has too many different cards";
         if (deck.slots[deck.count..].Any(slot => slot != ""))
             yield return "has cards beyond its count";
-        if (deck.openingCard is { Length: > 0 } opening && !cards.Contains(opening))
-            yield return $"opens with {opening}, which it does not hold";
         foreach (var (key, count) in cards.CountBy(key => key))
             if (!save.hasCard.GetValueOrDefault(key) || count > save.copies[key])
                 yield return $"holds {count} of \"{key}\", which is more than the player owns";

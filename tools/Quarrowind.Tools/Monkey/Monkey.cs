@@ -36,7 +36,12 @@ public sealed class Monkey(Playtest game, Random random)
         if (Interruptions.Contains(name) && random.Next(8) > 0)
             return $"spared {name}";
         Click(centre);
-        return random.Next(6) == 0 ? $"{name}, and a second {Click(centre)}" : name;
+        return random.Next(8) switch
+        {
+            0 => $"{name}, and a second {Click(centre)}",
+            1 => $"{name}, and at once {ClickButton()}",
+            _ => name,
+        };
     }
 
     private string Click(Vector2 point)

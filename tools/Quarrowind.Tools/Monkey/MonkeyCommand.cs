@@ -12,8 +12,9 @@ public static class MonkeyCommand
     /// <summary>Long enough for several waves. A longer run makes more outings, not longer ones.</summary>
     private const int MostTicksPerOuting = 12_000;
 
-    /// <summary>The main menu is one scene, but has as many screens as a dozen.</summary>
+    // These two scenes have as many screens as several others.
     private const int MenuOutings = 12;
+    private const int TutorialOutings = 3;
 
     private static readonly int[] MenuLevels = [1, 2, 5, 10, 15, 22, 29, 36, Milestones.TheEnd];
 
@@ -23,8 +24,10 @@ public static class MonkeyCommand
         [
             .. Scenes.All.Select(scene => scene.Name),
             .. Enumerable.Repeat(SceneNames.MainMenu, MenuOutings),
+            .. Enumerable.Repeat(SceneNames.Tutorial, TutorialOutings),
         ];
         var outings = round.Length * (int)Math.Ceiling((double)ticks / round.Length / MostTicksPerOuting);
+        var ticksEach = (int)Math.Ceiling((double)ticks / outings);
         var random = new Random(seed);
         var results = Enumerable
             .Range(0, outings)
@@ -32,7 +35,7 @@ public static class MonkeyCommand
             .ToList()
             .AsParallel()
             .AsOrdered()
-            .Select(plan => Visit(plan.Scene, plan.Seed, ticks / outings))
+            .Select(plan => Visit(plan.Scene, plan.Seed, ticksEach))
             .ToList();
 
         var faults = results.Select(result => result.Fault).OfType<string>().ToList();
