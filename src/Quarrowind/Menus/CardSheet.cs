@@ -22,8 +22,8 @@ public sealed class CardSheet
         attackCooldownText.Text = $"Attack Cooldown: {card.attackCoolDown}";
     }
 
-    /// <summary>Shows the lines that only this type of card has, and hides those of the other types.</summary>
-    public void ShowTypeDetails(Card card)
+    /// <summary>Shows the lines that only one type of card has, and hides those of the other types.</summary>
+    public void ShowTypeDetails(Card card, CardType shown)
     {
         Line(towerRangeText, CardType.Tower, $"Tower Range: {card.cardTowerRange}");
         Line(healthText, CardType.Summon, $"Health: {card.healthPoints}");
@@ -33,7 +33,7 @@ public sealed class CardSheet
         void Line(Label line, CardType type, string text)
         {
             line.Text = text;
-            line.Show(card.cardType == type);
+            line.Show(type == shown);
         }
     }
 }

@@ -49,7 +49,8 @@ public sealed partial class CardShopManager : Singleton<CardShopManager>
     public void PopulateCardShop()
     {
         shopScrollBar.VerticalPosition = 1;
-        ShowCardDetails(Goblin);
+        Select(Goblin);
+        ShowCardShopSummonDetails();
         UnlockCardShopCards();
     }
 
@@ -77,11 +78,8 @@ public sealed partial class CardShopManager : Singleton<CardShopManager>
 
     public void ShowCardDetails(string shopCardName)
     {
-        SwitchSelectedCardShopFrame(shopCardName);
-        selectedShopCard.init(CardTable.Get(shopCardName));
-        CheckGameCurrencyAndCardPrice();
-        ShowCardShopCardStatDetails();
-        sheet.ShowTypeDetails(Selected);
+        Select(shopCardName);
+        sheet.ShowTypeDetails(Selected, Selected.cardType);
     }
 
     public void SwitchSelectedCardShopFrame(string cardName)
@@ -97,9 +95,19 @@ public sealed partial class CardShopManager : Singleton<CardShopManager>
         Menu.FindThisCardCountInDeck(Selected.cardName);
     }
 
+    public void ShowCardShopSummonDetails() => sheet.ShowTypeDetails(Selected, CardType.Summon);
+
     public void DescriptionCardShopBtn() => Menu.Describe(Selected);
 
     private static bool IsSoldOut(string key) => key == SmallDragon && Menu.game.smallDragonBought;
+
+    private void Select(string key)
+    {
+        SwitchSelectedCardShopFrame(key);
+        selectedShopCard.init(CardTable.Get(key));
+        CheckGameCurrencyAndCardPrice();
+        ShowCardShopCardStatDetails();
+    }
 
     private void ShowDragonNote()
     {

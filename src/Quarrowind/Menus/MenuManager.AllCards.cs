@@ -17,6 +17,8 @@ public sealed partial class MenuManager
     public Label descriptionText = null!;
     public CardDisplay describedCard = null!;
 
+    private Card Selected => selectedCard.card!;
+
     private IEnumerable<KeyValuePair<string, CardEntry>> Entries => baseEntries.Concat(upgradedEntries);
 
     public static string FormatCardNameAddSpaces(string cardName) => CardTable.Find(cardName)?.Title ?? cardName;
@@ -43,26 +45,27 @@ public sealed partial class MenuManager
     {
         allCardsScrollBar.VerticalPosition = 1;
         DefaultGoblin();
+        ShowCardStatDetails();
+        ShowSummonDetails();
         SetCardCounts();
     }
 
-    public void DefaultGoblin() => ShowCardDetails(Kinds.Goblin);
+    public void DefaultGoblin() => Select(Kinds.Goblin);
 
     public void ShowCardDetails(string cardName)
     {
-        var card = CardTable.Get(cardName);
-        SwitchSelectedFrame(cardName);
-        selectedCard.init(card);
+        Select(cardName);
         ShowCardStatDetails();
-        sheet.ShowTypeDetails(card);
+        sheet.ShowTypeDetails(Selected, Selected.cardType);
     }
 
     public void ShowCardStatDetails()
     {
-        sheet.ShowCommonDetails(selectedCard.card!);
-        ShowDeckCounts(SelectedKey);
-        ApplyDeckAddRule(SelectedKey);
+        sheet.ShowCommonDetails(Selected);
+        RefreshDeckControls(Selected.cardName);
     }
+
+    public void ShowSummonDetails() => sheet.ShowTypeDetails(Selected, CardType.Summon);
 
     public void SwitchSelectedFrame(string cardName)
     {
@@ -110,7 +113,7 @@ public sealed partial class MenuManager
         }
     }
 
-    public void DescriptionBtn() => Describe(selectedCard.card!);
+    public void DescriptionBtn() => Describe(Selected);
 
     public void Describe(Card card)
     {
@@ -120,4 +123,10 @@ public sealed partial class MenuManager
     }
 
     public void DescriptionBackBtn() => Close(descriptionPopupMenu);
+
+    private void Select(string key)
+    {
+        SwitchSelectedFrame(key);
+        selectedCard.init(CardTable.Get(key));
+    }
 }

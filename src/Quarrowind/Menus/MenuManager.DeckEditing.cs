@@ -15,37 +15,34 @@ public sealed partial class MenuManager
 
     private int selectedCardCountInDeck;
 
-    private string SelectedKey => selectedCard.card!.cardName;
-
     public DeckRoom RoomInDeckFor(string key) => DeckRule.RoomFor(key, myDeckList, Player.deckCardAmountLimit);
 
     public void AddCardToDeck()
     {
+        var key = Selected.cardName;
         game.InOneWrite(() =>
         {
             if (GoblinIsAwaited)
                 FinishGoblinStep();
-            myDeckList.Add(SelectedKey);
+            myDeckList.Add(key);
             SaveNewDeckBasedOnDeckList();
         });
-        ShowDeckCounts(SelectedKey);
-        ApplyDeckAddRule(SelectedKey);
-        if (!HasSpareCopy(SelectedKey))
+        RefreshDeckControls(key);
+        if (!HasSpareCopy(key))
             Log.Write("No More Cards in Inventory");
     }
 
-    public void RemoveCardFromDeckButton() => RemoveCardFromDeck(SelectedKey);
+    public void RemoveCardFromDeckButton() => RemoveCardFromDeck(Selected.cardName);
 
     public void RemoveCardFromDeck(string cardToRemove)
     {
         RemoveCardFromOtherDecks(cardToRemove);
-        ShowDeckCounts(cardToRemove);
+        RefreshDeckControls(cardToRemove);
         if (myCardList.TryGetValue(cardToRemove, out var owned))
         {
             Log.Write($"myCardList[cardToRemove]: {owned}");
             Log.Write($"selectedCardCountInDeck: {selectedCardCountInDeck}");
         }
-        ApplyDeckAddRule(cardToRemove);
     }
 
     /// <summary>Takes one copy out of whichever deck is equipped, with no change on the screen.</summary>
@@ -65,13 +62,14 @@ public sealed partial class MenuManager
 
     private bool CanAddToDeck(string key) => HasSpareCopy(key) && RoomInDeckFor(key) == DeckRoom.Free;
 
-    private void ShowDeckCounts(string key)
+    private void RefreshDeckControls(string key)
     {
         FindThisCardCountInDeck(key);
         removeCardBtn.Interactable = selectedCardCountInDeck > 0;
         totalCardsInDeckText.Text = $"{myDeckList.Count}";
         totalCardsLimitInDeckText.Text = $"{Player.deckCardAmountLimit}";
         uniqueCardsInDeckText.Text = $"{FindUniqueCardCountInDeck()}";
+        ApplyDeckAddRule(key);
     }
 
     private void ApplyDeckAddRule(string key)

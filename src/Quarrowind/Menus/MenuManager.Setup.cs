@@ -57,8 +57,6 @@ public sealed partial class MenuManager
     {
         SoundManager.Instance.ChangeGameMusic(Sounds.mainMenuMusic);
         (gameCurrency, currentLevel, addedGoblinToDeck) = (game.gameCurrency, game.currentLevel, game.hasGoblin);
-        // The manager may be an earlier menu's, which has come back through the tutorial and will not start again.
-        Player.RefreshPlayerDetails();
 
         ShowBook(mainMenuBook);
         ShowOneTimePopups();

@@ -18,7 +18,7 @@ public sealed partial class MenuManager : Singleton<MenuManager>
     protected override void OnStart()
     {
         if (!gameLoaded)
-            game.InOneWrite(BuildNewSave);
+            BuildNewSave();
         else if (!SceneNames.InTutorial)
         {
             Log.Write("Loading My Deck!");
@@ -39,9 +39,13 @@ public sealed partial class MenuManager : Singleton<MenuManager>
         NewPlayer.Equip(game);
         LoadOwnedCards();
         LoadEquippedDeck();
-        foreach (var key in myCardList.Keys)
-            CardUpgradeManager.Instance.SaveCardExp(key, 0, newCard: true);
         gameCurrency = game.gameCurrency;
+        game.InOneWrite(() =>
+        {
+            foreach (var key in myCardList.Keys)
+                CardUpgradeManager.Instance.SaveCardExp(key, 0, newCard: true);
+            game.SaveGame();
+        });
         Log.Write("New Save File!");
         Log.Write("Save File Path: " + Stage.Host.DataFolder);
         Log.Write("File Name: " + SaveFile.Name);

@@ -38,17 +38,18 @@ public sealed class MyDeckBookManager : Singleton<MyDeckBookManager>
 
     public void GetCardInDeck(int selectedCardFromMyDeck)
     {
-        if (!MayChoose)
+        if (!MayChoose || selectableCardsInMyDeckMenu.ElementAtOrDefault(selectedCardFromMyDeck) is not { } key)
             return;
-        var key = selectableCardsInMyDeckMenu[selectedCardFromMyDeck];
         SaveOpeningCard(key == Menu.openingCard ? "" : key);
         ShowOpeningCard();
     }
 
     public void SelectOpeningCardFrame(int cardSelectedNumber)
     {
+        if (slots.ElementAtOrDefault(cardSelectedNumber) is not { } slot)
+            return;
         SetAllFramesInactive();
-        slots[cardSelectedNumber].Frame.Show();
+        slot.Frame.Show();
     }
 
     public void SetAllFramesInactive() => slots.ForEach(slot => slot.Frame.Hide());
@@ -56,10 +57,8 @@ public sealed class MyDeckBookManager : Singleton<MyDeckBookManager>
     private void ShowOpeningCard()
     {
         var chosen = selectableCardsInMyDeckMenu.IndexOf(Menu.openingCard ?? "");
-        if (chosen < 0)
-            SetAllFramesInactive();
-        else
-            SelectOpeningCardFrame(chosen);
+        SetAllFramesInactive();
+        SelectOpeningCardFrame(chosen);
         openingCardHelpMyDeckBookPage.Show(MayChoose && chosen < 0);
     }
 }

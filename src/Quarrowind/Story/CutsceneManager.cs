@@ -42,11 +42,17 @@ public sealed partial class CutsceneManager(CutsceneScript script) : Singleton<C
 
     /// <summary>Plays one page: 0 is the opening, and the one after the script's last is the ending.</summary>
     public IEnumerator<Wait> UpdateText(int pageNumText) =>
-        (
-            pageNumText == 0 ? Open()
-            : pageNumText <= script.Pages.Length ? Play(script.Pages[pageNumText - 1])
-            : Close()
-        ).GetEnumerator();
+        pageNumText == 0 ? Open()
+        : pageNumText <= script.Pages.Length ? Play(script.Pages[pageNumText - 1])
+        : Close();
+
+    /// <summary>Locks Next for a fixed time, which is longer on the pages where Omega speaks to Mid Knight.</summary>
+    public IEnumerator<Wait> DisableButton()
+    {
+        nextBtn.Interactable = false;
+        yield return Wait.Seconds(pageNum is 1 or 3 ? 5.5f : 1);
+        nextBtn.Interactable = true;
+    }
 
     protected override void OnStart()
     {
@@ -69,13 +75,13 @@ public sealed partial class CutsceneManager(CutsceneScript script) : Singleton<C
             March();
     }
 
-    private IEnumerable<Wait> Open()
+    private IEnumerator<Wait> Open()
     {
         yield return Wait.Seconds(OpeningSeconds);
         nextBtn.Interactable = true;
     }
 
-    private IEnumerable<Wait> Play(CutscenePage page)
+    private IEnumerator<Wait> Play(CutscenePage page)
     {
         ShowOnly(page.Side);
         foreach (var wait in Perform(page.Before).Concat(Type(page)).Concat(Perform(page.After)))
@@ -95,7 +101,7 @@ public sealed partial class CutsceneManager(CutsceneScript script) : Singleton<C
         }
     }
 
-    private IEnumerable<Wait> Close()
+    private IEnumerator<Wait> Close()
     {
         foreach (var wait in Perform(script.Closing))
             yield return wait;

@@ -58,7 +58,8 @@ public sealed class ProgressTests
         Assert.Equal(["All Cards", "Credits", "Options", "Quit"], Choices(game));
         Assert.Equal(["Add to Deck", "Description", Goblin], Choices(game.Follow("All Cards")));
 
-        Assert.True(game.Follow("Add to Deck", "Main Menu").Offers("Start"));
+        Assert.False(game.Follow("Add to Deck", "Close Advice").Offers("Close Advice"));
+        Assert.True(game.Follow("Main Menu").Offers("Start"));
         Assert.True(game.Restart().Offers("Start"));
     }
 

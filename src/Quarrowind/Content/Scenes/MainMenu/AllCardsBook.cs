@@ -50,6 +50,15 @@ internal static class AllCardsBook
                         (Left - 4, 470, PageWidth + 8, 146),
                         "Well done! <color=#ffc93c>Description</color> tells you what a card does. Go back to the <color=#ffc93c>Main Menu</color> when you are ready for battle."
                     )
+                    .Holding(
+                        BackButton(
+                                (376, -24, 48, 48),
+                                "",
+                                menu.CloseTutorialPanelMainMenuLevel2DescripotionHelp,
+                                "close"
+                            )
+                            .Named("Close Advice")
+                    )
                     .As(out menu.tutorialPanelMainMenuLevel2DescripotionHelp)
             )
             .As(out menu.allCardsBook);
