@@ -141,6 +141,18 @@ public sealed class ProgressTests
     }
 
     [Fact]
+    public void InALevelTheMenuButtonStepsBackFromTheOptionsAndThenResumes()
+    {
+        using var game = new Playtest(Saves.AtLevel(3)).Open(SceneNames.Level(2));
+
+        game.PressPlay().Follow("menu", "Options", "menu");
+        Assert.Equal((true, 0f), (game.Offers("Resume"), game.Stage.Clock.Scale));
+
+        game.Follow("menu");
+        Assert.Equal((false, 1f), (game.Offers("Resume"), game.Stage.Clock.Scale));
+    }
+
+    [Fact]
     public void CreditsRollUntilStoppedAndLinksGoToTheBrowser()
     {
         using var game = MenuTesting.MainMenu(Saves.Complete());

@@ -12,18 +12,17 @@ public static class SharedPanels
         sound.musicSlider = Slider((250, 76, 300, 48)).Named("Music");
         sound.sfxSlider = Slider((250, 152, 300, 48)).Named("Effects");
         return Popup(
-                "Options",
-                600,
-                410,
-                Row(76, "music", "Music"),
-                sound.musicSlider,
-                Row(152, "speaker", "Effects"),
-                sound.sfxSlider,
-                Row(228, "sword", "Damage Numbers"),
-                battleText,
-                BackButton((210, 316, 180, 56), "Back", menu.ShowMain)
-            )
-            .As(out menu.optionMenu);
+            "Options",
+            600,
+            410,
+            Row(76, "music", "Music"),
+            sound.musicSlider,
+            Row(152, "speaker", "Effects"),
+            sound.sfxSlider,
+            Row(228, "sword", "Damage Numbers"),
+            battleText,
+            BackButton((210, 316, 180, 56), "Back", menu.ShowMain)
+        );
 
         static SceneObject Row(float y, string icon, string name) =>
             Box((56, y, 320, 48), Icon(0, 2, 44, icon), Text((58, 0, 260, 48), name, 24, Align.Start));

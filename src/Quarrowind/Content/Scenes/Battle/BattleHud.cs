@@ -38,7 +38,7 @@ public sealed class BattleHud
             NextWaveButton().As(out game.waveBtn),
             Counter(Lives, "orb", OrbBar, Caption((30, 3, 146, 34), "", 20).As(out game.livesText)),
             Button(FastForward, "", game.FastForward, icon: "fast").As(out game.fastForwardBtn),
-            Button(Menu, "", game.InGameMenuButton, icon: "menu").As(out menuBtn),
+            MenuButton(game).As(out menuBtn),
             Box((490, 64, 300, 0)).With(new MessageFeedManager(FeedLine)),
             game.discardAndDeckPanel = Box(
                     View.Area,
@@ -61,6 +61,8 @@ public sealed class BattleHud
 
     public BarScript OrbBar { get; }
     public IReadOnlyList<IPlaced> Parts { get; }
+
+    public static Button MenuButton(GameManager game) => Button(Menu, "", game.InGameMenuButton, icon: "menu");
 
     private static UiImage Counter(Rect area, string icon, params IEnumerable<IPlaced> contents) =>
         Panel(area, "ui/panel-dark", contents).Holding(Icon(-14, -3, 48, icon));

@@ -26,6 +26,7 @@ internal static class BattleMenus
                     Button((50, 198, 280, 58), "Restart", game.RestartLevelMenuButton, icon: "restart"),
                     Button((50, 266, 280, 58), "Quit", game.QuitLevelMenuButton, icon: "home")
                 )
+                .WithMenuButton(game)
                 .As(out menu.mainMenu),
             Question(
                     "Discard",
@@ -36,7 +37,7 @@ internal static class BattleMenus
                 .As(out game.discardPanelPopup),
             .. endScreens,
             game.blockScreenCanvas2,
-            SharedPanels.Options(menu, sound),
+            SharedPanels.Options(menu, sound).WithMenuButton(game).As(out menu.optionMenu),
             Question(
                     "Restart Level?",
                     LosesExperience,
@@ -58,6 +59,13 @@ internal static class BattleMenus
     private static Rect Wording => (44, 56, 412, 92);
     private static Label LosesExperience =>
         Text(Wording, "Are you sure? The card experience earned in this level will be lost.", 21);
+
+    /// <summary>The veil covers the top bar, so a pop-up that the menu button can close brings its own.</summary>
+    private static SceneObject WithMenuButton(this SceneObject popup, GameManager game)
+    {
+        popup.Show();
+        return Box(View.Area, popup, BattleHud.MenuButton(game)).Hidden();
+    }
 
     private static Button Yes(string text, Action? confirm) =>
         Button((262, 158, 188, 56), text, confirm, ButtonStyle.Red);

@@ -42,7 +42,7 @@ public static class MainMenuScene
                     UpgradePopup.Build(menu),
                     CreditsPopup.Build(menu),
                 ]),
-            SharedPanels.Options(menu, sound)
+            SharedPanels.Options(menu, sound).As(out menu.optionMenu)
         );
         menu.optionsBlocker = menu.blockScreenCanvas;
         return
