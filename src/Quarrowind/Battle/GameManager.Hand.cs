@@ -53,6 +53,7 @@ public sealed partial class GameManager
             else
                 DrawCard(slot);
         }
+        StopDiscardsIfPileIsEmpty();
     }
 
     /// <summary>Fills the slot from the pile, or marks it empty when the pile has run out.</summary>
@@ -72,11 +73,7 @@ public sealed partial class GameManager
         }
         else
             (cardHand.handCardEmpty, cardHand.handCardEnabled, cardHand.dragDrop.Enabled) = (true, false, false);
-
-        if (currentDeck.Count > 0)
-            return;
-        noMoreCardsInDeck = true;
-        DisableAllDiscardCards();
+        StopDiscardsIfPileIsEmpty();
     }
 
     /// <summary>Moves the slot's card to the discard pile and draws the next.</summary>
@@ -101,7 +98,7 @@ public sealed partial class GameManager
     {
         foreach (var slot in HandCards)
         {
-            if (!noMoreCardsInDeck || slot.Card is not null)
+            if (slot.Card is not null)
                 slot.SetPlayable(enable);
             slot.SetDiscardable(enable && !noMoreCardsInDeck);
         }
@@ -113,8 +110,8 @@ public sealed partial class GameManager
         if (Player.Find() is not { IsBusyWithCard: false })
             return;
         foreach (var slot in HandCards)
-            if (!slot.handCardEmpty)
-                slot.SetPlayable(!(currency < slot.Card?.crystalCost));
+            if (slot.Card is { } card)
+                slot.SetPlayable(currency >= card.crystalCost);
     }
 
     public void DiscardPopup(int handNum)
@@ -146,7 +143,7 @@ public sealed partial class GameManager
         slot.display.lerpingCardClone = slot.HandCardAttackClone;
     }
 
-    public void GreyOutCardForCoroutine(HandSlot card) => GreyCard = Run(GreyOutCard(card));
+    public Routine GreyOutCardForCoroutine(HandSlot card) => GreyCard = Run(GreyOutCard(card));
 
     /// <summary>Spends one use of an attack card while its veil grows, and replaces the card after the last.</summary>
     private IEnumerator<Wait> GreyOutCard(HandSlot card)
@@ -166,10 +163,7 @@ public sealed partial class GameManager
         }
 
         if (isSpent)
-        {
             DiscardAndDraw(card);
-            EnableCardsBasedOnCost();
-        }
         greyingOutCard = false;
         card.handCardEnabled = true;
     }
@@ -235,6 +229,14 @@ public sealed partial class GameManager
         }
         if (currentDeck.Count > 0)
             noMoreCardsInDeck = false;
+    }
+
+    private void StopDiscardsIfPileIsEmpty()
+    {
+        if (currentDeck.Count > 0)
+            return;
+        noMoreCardsInDeck = true;
+        DisableAllDiscardCards();
     }
 
     private Card TakeTopCard()

@@ -33,7 +33,7 @@ public sealed partial class GameManager
 
     /// <summary>A cast is paid for when the hero arrives, so until then its crystals may not go to an upgrade.</summary>
     public bool CanUpgradeTower =>
-        selectedTower?.NextUpgrade is { } step && currency >= step.Price && !Player.Instance.HasCastPending;
+        selectedTower?.NextUpgrade is { } step && currency >= step.Price && !Player.Instance.isRunningToCast;
 
     /// <summary>While a tower is selected, a click on any tower only deselects.</summary>
     public void SelectTower(Tower tower)
@@ -56,13 +56,13 @@ public sealed partial class GameManager
         selectedTower = null;
     }
 
+    /// <summary>A second click on the selected ally deselects it.</summary>
     public void SelectSummon(AllySummonsAggro aggro)
     {
-        if (selectedSummon == aggro)
-        {
-            DeselectSummon();
+        var wasSelected = selectedSummon == aggro;
+        DeselectSummon();
+        if (wasSelected)
             return;
-        }
         selectedSummon = aggro;
         aggro.Select();
     }

@@ -21,7 +21,7 @@ public sealed partial class GameManager
     public bool PlayCard(HandSlot card, Vector2 position)
     {
         card.handCardEnabled = false;
-        card.Dim(true);
+        EnableCards(false);
         var type = card.Card!.cardType;
         if (type == CardType.Attack)
             attackCardPosition = MapManager.Instance.TargetPoint;
@@ -33,6 +33,7 @@ public sealed partial class GameManager
     {
         var hero = Player.Instance;
         (hero.mouseClickPosition, hero.MyTarget, hero.myCurrentCardObject) = (position, position, card);
+        hero.isRunningToCast = true;
     }
 
     /// <summary>Builds the card's tower on the given cell and the one below, where it stands.</summary>

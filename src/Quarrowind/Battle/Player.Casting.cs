@@ -7,6 +7,8 @@ public sealed partial class Player
 
     /// <summary>The slot whose card he has been sent to cast.</summary>
     public HandSlot? myCurrentCardObject;
+
+    /// <summary>A card has been played and not yet paid for.</summary>
     public bool isRunningToCast;
 
     private Routine? actionRoutine;
@@ -21,9 +23,6 @@ public sealed partial class Player
 
     public bool IsBusyWithCard => isRunningToCast || IsAttacking;
 
-    /// <summary>A card has been played and not yet paid for.</summary>
-    public bool HasCastPending => myCurrentCardObject is not null && !IsAttacking;
-
     public bool CastsLeftwards => Position.X > MyTarget?.X;
 
     /// <summary>The card being cast, from which its ally or strike takes its numbers.</summary>
@@ -36,11 +35,10 @@ public sealed partial class Player
     /// <summary>Drops the card at whatever point its cast has reached, and stands still.</summary>
     public void AbandonCast()
     {
-        if (HasCastPending)
+        if (isRunningToCast)
             FreeReservedCells();
         StopInit();
-        (direction, mouseClickPosition) = (Vector2.Zero, null);
-        LetGoOfCard();
+        StandIdle();
     }
 
     private void CastCard()
@@ -50,13 +48,9 @@ public sealed partial class Player
             MessageFeedManager.MyInstance?.WriteMessage("No Target Selected!", Colour.Red);
             return;
         }
-        Battle.EnableCards(false);
         if (!InRange(CurrentCard.rangeToCast, target))
-        {
-            isRunningToCast = true;
             return;
-        }
-        direction = Vector2.Zero;
+        (direction, isRunningToCast) = (Vector2.Zero, false);
         MyInitRoutine = Run(AttackRoutine(myCurrentCardObject, Cell.At(target)));
     }
 
@@ -89,8 +83,7 @@ public sealed partial class Player
             if (slot.display.numOfUsesRemaining == card.totalCardUses)
                 Battle.CreateLerpCloneForAttackCards(slot);
             slot.Dim(false);
-            Battle.GreyOutCardForCoroutine(slot);
-            yield return Wait.Seconds(1);
+            yield return Wait.For(Battle.GreyOutCardForCoroutine(slot));
         }
         else
         {
@@ -103,8 +96,7 @@ public sealed partial class Player
             Battle.DiscardAndDraw(slot);
         }
 
-        (direction, mouseClickPosition) = (Vector2.Zero, null);
-        LetGoOfCard();
+        StandIdle();
     }
 
     private void CancelCast()
@@ -121,6 +113,12 @@ public sealed partial class Player
     {
         if (CurrentCard.cardType == CardType.Tower)
             MapManager.Instance.Vacate(Footprint.Of(CurrentCard, Cell.At(MyTarget!.Value)));
+    }
+
+    private void StandIdle()
+    {
+        (direction, mouseClickPosition) = (Vector2.Zero, null);
+        LetGoOfCard();
     }
 
     private void LetGoOfCard()

@@ -26,6 +26,9 @@ public sealed partial class LevelManager
     /// <summary>The orb's cell, where every route ends.</summary>
     public Cell PathEndOrbStatue => routes[0].waypointLocationsList[^1];
 
+    /// <summary>The point of the map in the top left corner of the screen.</summary>
+    public static Vector2 WorldStartPos => Stage.Camera.ToWorld(Vector2.Zero);
+
     public static IEnumerable<Cell> NeighboursOf(Cell cell) =>
         from dx in Enumerable.Range(-1, 3)
         from dy in Enumerable.Range(-1, 3)

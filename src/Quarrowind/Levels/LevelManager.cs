@@ -105,7 +105,10 @@ public sealed partial class LevelManager : Singleton<LevelManager>
     }
 
     private void LoadLoadingScreenHelpText() =>
-        loadingHelpText.Text = LoadingTips.All[TipRotation.Next(MenuManager.Instance.game, Stage.Shared<Whims>()) - 1];
+        GetMessageFromHelpTextValue(TipRotation.Next(MenuManager.Instance.game, Stage.Shared<Whims>()));
+
+    private void GetMessageFromHelpTextValue(int helpTextValue) =>
+        loadingHelpText.Text = LoadingTips.All.ElementAtOrDefault(helpTextValue - 1) ?? loadingHelpText.Text;
 
     private void SetCameraBounds(Vector2 start)
     {

@@ -7,11 +7,14 @@ public static class TipRotation
     private const int LevelsPerTier = 7;
     private const int Tiers = 6;
 
+    /// <summary>How many tips a player who has reached this level may see.</summary>
+    public static int UnlockedAt(int level) => TipsPerTier * Math.Clamp((level - 1) / LevelsPerTier + 1, 1, Tiers);
+
     /// <summary>The number of the tip to show, from 1. Showing a new one is saved.</summary>
     public static int Next(Game game, Random random)
     {
         var seen = game.seenHelpTextValue;
-        var tier = Math.Clamp(Math.Min((game.currentLevel - 1) / LevelsPerTier, seen / TipsPerTier) + 1, 1, Tiers);
+        var tier = Math.Min(UnlockedAt(game.currentLevel) / TipsPerTier, seen / TipsPerTier + 1);
         if (tier <= 2)
             Log.Write($"From Level {tier * LevelsPerTier} Messages Value: {seen}");
         if (seen >= tier * TipsPerTier)

@@ -47,7 +47,7 @@ public sealed partial class MapManager
 
     private bool TakesSummons(Cell cell) => !IsTowerBuildable(cell) && IsOpenGround(cell);
 
-    private bool IsOpenGround(Cell cell) => ReturnTileData(cell) is { tileType: not TileData.Collider };
+    private bool IsOpenGround(Cell cell) => ReturnTileDataFromPosition(cell) is { tileType: not TileData.Collider };
 
     private void JudgeFootprint(Card card, Cell baseCell)
     {

@@ -24,6 +24,7 @@ public sealed partial class MapManager
 
     private static Vector2 PointerOnMap => Stage.Camera.ToWorld(Stage.Pointer.Position);
     private static GameManager Battle => GameManager.Instance;
+    private static bool PointsAtMap => !Stage.Ui.IsOverInterface && View.Area.Contains(Stage.Pointer.Position);
 
     /// <summary>The picked card's slot, as long as the hero is free to take it.</summary>
     private static HandSlot? ReadyCard =>
@@ -34,8 +35,16 @@ public sealed partial class MapManager
     public static bool CheckIfMousePointerIsCloseToAlly(Vector2 ally, Vector2 pointer) =>
         Math.Abs(ally.X - pointer.X) <= AllyClickReach && Math.Abs(ally.Y - pointer.Y) <= AllyClickReach;
 
+    /// <summary>Out of sight counts as covered: a drag goes on beyond the edge of the window.</summary>
+    private static bool IsCovered(Vector2 screenPoint) =>
+        !View.Area.Contains(screenPoint)
+        || Stage.Ui.HitAt(screenPoint, static hit => hit.FindAbove<NextWaveBtn>() is null) is not null;
+
     protected override void OnFrame()
     {
+        // Only a press on open map may end in a walk.
+        if (Stage.Pointer.WasPressed)
+            Battle.clickPlayerMove = false;
         if (Stage.Pointer.IsHeld)
             Hold();
         else if (Stage.Pointer.WasReleased)
@@ -47,16 +56,14 @@ public sealed partial class MapManager
         tilePosition = TargetPoint;
         var baseCell = ReturnGridPosition(tilePosition);
         clickedCardIsNull = Battle.clickedCardDisplay is null;
-        tileExists = ReturnTileData(baseCell) is not null;
-        cardPlacementOverGameObject =
-            Stage.Ui.HitAt(Stage.Camera.ToScreen(tilePosition), static hit => hit.FindAbove<NextWaveBtn>() is null)
-                is not null;
+        tileExists = ReturnTileDataFromPosition(baseCell) is not null;
+        cardPlacementOverGameObject = IsCovered(Stage.Camera.ToScreen(tilePosition));
 
         if (ReadyCard is { Card: { } card })
             Preview(card, baseCell);
         else if (clickedCardIsNull && !Battle.dragEnd)
             RecoverLostDrag();
-        else if (Stage.Pointer.WasPressed && !Stage.Ui.IsOverInterface)
+        else if (Stage.Pointer.WasPressed && PointsAtMap)
             PressMap(PointerOnMap);
     }
 
@@ -88,7 +95,6 @@ public sealed partial class MapManager
         if (tileToTowerRef.TryGetValue(ReturnGridPosition(point), out var tower))
         {
             Battle.SelectTower(tower);
-            Battle.clickPlayerMove = false;
             return;
         }
         var clicked = Stage
@@ -111,7 +117,7 @@ public sealed partial class MapManager
         ClearTint();
         if (ReadyCard is { } slot)
             ReleaseCard(slot, slot.Card!, ReturnGridPosition(tilePosition));
-        else if (!Stage.Ui.IsOverInterface && Battle.clickPlayerMove)
+        else if (PointsAtMap && Battle.clickPlayerMove)
             SendHero(PointerOnMap);
     }
 

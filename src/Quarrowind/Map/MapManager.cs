@@ -22,14 +22,16 @@ public sealed partial class MapManager : Singleton<MapManager>
     public static Vector2 PositionToWorldPosition(Vector2 pos) => pos + new Vector2(LevelManager.TileSize / 2);
 
     /// <summary>The topmost tile of the cell.</summary>
-    public Tile? ReturnTileBase(Cell cell) =>
+    public Tile? ReturnTileBaseFromPosition(Cell cell) =>
         colliders.TileAt(cell) ?? (roadBG.HasTile(cell) ? road : grass).TileAt(cell);
 
-    public TileData? ReturnTileData(Cell cell) =>
-        ReturnTileBase(cell) is { } tile ? dataFromTiles.GetValueOrDefault(tile) : null;
+    public TileData? ReturnTileDataFromPosition(Cell cell) =>
+        ReturnTileBaseFromPosition(cell) is { } tile ? dataFromTiles.GetValueOrDefault(tile) : null;
 
     public bool IsTowerBuildable(Cell cell) =>
-        !colliders.HasTile(cell) && !roadBG.HasTile(cell) && ReturnTileData(cell)?.tileType == TileData.Grass;
+        !colliders.HasTile(cell)
+        && !roadBG.HasTile(cell)
+        && ReturnTileDataFromPosition(cell)?.tileType == TileData.Grass;
 
     /// <summary>Records a tower that has been built.</summary>
     public void Settle(Tower tower)

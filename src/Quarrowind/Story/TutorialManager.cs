@@ -77,6 +77,10 @@ public sealed partial class TutorialManager : Singleton<TutorialManager>
 
     public void AnimateLargePanel() => largePanel.Animate();
 
+    public static void FixTextAlpha(AnimationMachine anim) => anim.Object.Get<Label>().Alpha = 1;
+
+    public void FixMessageAlpha() => FixTextAlpha(smallPanel.fadeIn);
+
     public void ExitButton()
     {
         PersistentManagers.Dismiss();
@@ -96,7 +100,7 @@ public sealed partial class TutorialManager : Singleton<TutorialManager>
     protected override void OnFrame()
     {
         if (!waveActive && LevelManager.Instance.playerSpawned)
-            HoldHeroStill();
+            Player.Instance.AbandonCast();
         RunDemo();
         if (Stage.Tagged(Tags.Ally).Length > 0)
             Hide(labelMonsterRoute, pointerMonsterRoute);
@@ -125,16 +129,9 @@ public sealed partial class TutorialManager : Singleton<TutorialManager>
     {
         backBtn.Interactable = nextBtn.Interactable = false;
         yield return Wait.Seconds(IsFirstRun ? 2 : 0.5f);
+        FixMessageAlpha();
         backBtn.Interactable = pageNum is 2 or 3 or 4 or 5 or 8 or 11 or 14 or 15 or 16 or 17;
         nextBtn.Interactable = pageNum is not (5 or 8 or 11 or LastPage);
-    }
-
-    private static void HoldHeroStill()
-    {
-        var hero = Player.Instance;
-        hero.StopInit();
-        (hero.isRunningToCast, hero.mouseClickPosition, hero.direction) = (false, null, Vector2.Zero);
-        Battle.EnableCards(true);
     }
 
     /// <summary>On page 1 a wolf and a goblin run the route, again and again.</summary>

@@ -136,6 +136,7 @@ public sealed class BattleTests
     [InlineData(0, false, 0, 0)]
     [InlineData(1, true, 1, 0)]
     [InlineData(2, false, 2, 0)]
+    [InlineData(3, false, 3, 0)]
     [InlineData(7, true, 3, 4)]
     public void TheDealFillsWhatSlotsItCanWithTheOpeningCardFirst(int size, bool opening, int inHand, int inPile)
     {
@@ -183,6 +184,66 @@ public sealed class BattleTests
         game.ClickMap(Road).Wait(0.2f).ClickMap(Field).Click("Upgrade");
 
         Assert.Null(game.Playable(SkeletonArcher));
+    }
+
+    [Fact]
+    public void TheHandIsLockedFromACardsReleaseUntilItsCastHasEnded()
+    {
+        using var game = Shortcuts.Skirmish(1, Wolf, Wolf, Wolf, Wolf);
+        var (hero, slot) = (Player.Instance, game.Battle.HandCards[0]);
+
+        // A rook may still be carrying the hero when the next card is played.
+        hero.rookSpecial = true;
+        game.DragCard(slot, Road);
+        Assert.Null(game.Playable(Wolf));
+        hero.rookSpecial = false;
+
+        game.WaitUntil(() => slot.DiscardHandCard.Interactable);
+        Assert.False(game.Battle.greyingOutCard);
+    }
+
+    [Fact]
+    public void TryingToDragALockedCardDoesNotCallOffTheCast()
+    {
+        using var game = Shortcuts.Skirmish(1, SkeletonArcher, Wolf);
+        var hand = game.Battle.HandCards;
+
+        game.DragCard(hand[0], new Vector2(-3.5f, 3.5f)).DragCard(hand[1], Road);
+
+        Assert.True(Player.Instance.isRunningToCast);
+    }
+
+    [Fact]
+    public void AClickOnAnAllyShowsOnlyItsRingAndLeavesTheHeroWhereHeIs()
+    {
+        using var game = Shortcuts
+            .Skirmish(1, Goblin, Goblin)
+            .Cast(Goblin, Road)
+            .Cast(Goblin, Road + new Vector2(2, 0));
+        var allies = game.Allies();
+
+        game.ClickMap(allies[0].Position).ClickMap(allies[1].Position);
+
+        Assert.Equal([false, true], allies.Select(ally => ally.aggroRing!.Object.Get<SpriteView>().Enabled));
+        Assert.Null(Player.Instance.mouseClickPosition);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ACardInTheAirWhenTheLevelEndsGoesBackToTheHand(bool won)
+    {
+        using var game = Shortcuts.Skirmish(1, Goblin);
+        var (battle, slot) = (game.Battle, game.Battle.HandCards[0]);
+        var rest = slot.Position;
+        game.Press(slot.ScreenArea().Centre).MoveTo(game.Stage.Camera.ToScreen(Road));
+
+        (battle.wave, battle.Lives) = (battle.totalWaves, won ? 1 : 0);
+        battle.RemoveMonster(game.Spawn(EnemyIds.Goblin, Road));
+        game.Wait(0.5f).Release();
+
+        Assert.Equal((rest, false, false), (slot.Position, Player.Instance.IsBusyWithCard, Hover.Instance.Visible));
+        Assert.True(game.Offers(won ? "Roll" : "Try Again"));
     }
 
     [Fact]

@@ -37,6 +37,22 @@ public sealed class PlacementTests
         Colour Tint() => map.grass.ColourAt(cell) * map.road.ColourAt(cell) * map.colliders.ColourAt(cell);
     }
 
+    [Theory]
+    [InlineData(990, 610, false)] // Where it lay in the hand.
+    [InlineData(800, 730, false)] // Below the window.
+    [InlineData(640, 85, true)] // On the orb's alarm.
+    public void TheHandAndTheWindowsEdgeRefuseACardButAMessageDoesNot(float x, float y, bool played)
+    {
+        using var game = Shortcuts.Skirmish(1, Goblin);
+        var (camera, point, road) = (game.Stage.Camera, new Vector2(x, y), new Cell(1, 0));
+        camera.Position += road.Centre - camera.ToWorld(point);
+        game.Stage.Find<EndWayPoint>()!.TakeDamage(1);
+
+        game.Drag(game.Battle.HandCards[0].ScreenArea().Centre, point);
+
+        Assert.Equal(played, Player.Instance.IsBusyWithCard);
+    }
+
     [Fact]
     public void AnObstacleBlocksEveryCellThatItCovers()
     {

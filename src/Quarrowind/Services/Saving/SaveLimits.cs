@@ -5,9 +5,6 @@ namespace Quarrowind.Services;
 /// </summary>
 public static class SaveLimits
 {
-    private const int TipTiers = 6;
-    private const int TipsPerTier = 10;
-    private const int LevelsPerTipTier = 7;
     private const float FallbackVolume = 0.5f;
 
     /// <summary>More than anyone earns, and far from overflowing when more is added.</summary>
@@ -18,7 +15,7 @@ public static class SaveLimits
         game.currentLevel = Math.Clamp(game.currentLevel, 0, Milestones.TheEnd);
         game.playerLevel = Math.Clamp(game.playerLevel, 0, PlayerLevels.Top);
         game.selectedLevelPage = Math.Clamp(game.selectedLevelPage, 1, Milestones.ChapterCount);
-        game.seenHelpTextValue = Math.Clamp(game.seenHelpTextValue, 0, TipsUnlockedAt(game.currentLevel));
+        game.seenHelpTextValue = Math.Clamp(game.seenHelpTextValue, 0, TipRotation.UnlockedAt(game.currentLevel));
         game.deckCardAmountLimit = Math.Clamp(game.deckCardAmountLimit, 0, SavedDeck.SlotCount);
         game.playerExp = Amount(game.playerExp);
         // The test book can run up a debt.
@@ -40,9 +37,6 @@ public static class SaveLimits
     private static int Amount(int amount) => Math.Clamp(amount, 0, LargestAmount);
 
     private static float Volume(float volume) => float.IsNaN(volume) ? FallbackVolume : Math.Clamp(volume, 0, 1);
-
-    private static int TipsUnlockedAt(int level) =>
-        TipsPerTier * Math.Min((level - 1) / LevelsPerTipTier + 1, TipTiers);
 
     private static void KeepOnlyCards(SavedDeck deck)
     {

@@ -21,7 +21,7 @@ public sealed class BattleHud
 
     private static readonly Template FeedLine = new(
         nameof(FeedLine),
-        () => Panel((0, 0, 300, 42), "ui/speech", Text((10, 2, 280, 34), "", 21))
+        () => Image((0, 0, 300, 42), "ui/speech").Holding(Text((10, 2, 280, 34), "", 21))
     );
 
     public readonly Button menuBtn;
@@ -53,6 +53,8 @@ public sealed class BattleHud
                     "Press 'Next Wave' when you are ready, then drag cards onto the map!"
                 )
                 .As(out game.tutorialMenu2),
+            // Catches a card that is dropped back into the gap that it left.
+            Block(Hand, Colour.Clear).Solid(),
             .. game.HandCards.Select(Slot),
         ];
         game.tutorialHelpText = game.tutorialMenu.Caption();
