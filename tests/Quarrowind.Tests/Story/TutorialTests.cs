@@ -83,6 +83,27 @@ public sealed class TutorialTests
     }
 
     [Fact]
+    public void TheDemonstrationCostsNoLives()
+    {
+        using var game = TurnTo(Begin(Saves.AtLevel(0)), 1).Wait(30);
+
+        Assert.Equal(50, game.Battle.Lives);
+    }
+
+    [Fact]
+    public void ATowersPanelKeepsClearOfTheHint()
+    {
+        using var game = TurnTo(Begin(Saves.AtLevel(0)), 5).NextWave();
+        var field = game.SpotFor(CardTable.Get(SkeletonArcher), Vector2.Zero)!.Value;
+        game.Battle.PlayTower(CardTable.Get(SkeletonArcher), Cell.At(field));
+
+        game.ClickMap(field);
+
+        Assert.True(game.Battle.upgradePanel.Shown);
+        Assert.False(game.Battle.upgradePanel.ScreenArea().Overlaps(Tutorial.tutorial2TextBGImage.ScreenArea()));
+    }
+
+    [Fact]
     public void ADealAfterThePileRanOutGivesThreeCardsAgain()
     {
         using var game = TurnTo(Begin(Saves.AtLevel(0)), 5).NextWave();

@@ -44,8 +44,8 @@ internal sealed class TowerPanel(GameManager game) : Component
     {
         if (game.selectedTower is not { } tower)
             return;
-        // The level's hint lies in the same place until the first wave.
-        var hint = game.tutorialMenu;
+        // The level's hint lies in the same place until the first wave, and the tutorial's during each.
+        var hint = TutorialManager.Find()?.tutorial2TextBGImage ?? game.tutorialMenu;
         this.At(Area.X, hint.Shown ? hint.LocalPosition.Y - Area.Height - 6 : Area.Y);
         var hasStats = !string.IsNullOrWhiteSpace(game.stats.Text);
         name.Text = CardTexts.Title(tower.towerName[..^nameof(Tower).Length]);
