@@ -13,7 +13,7 @@ public sealed partial class GameManager
     {
         var hero = Player.Instance;
         var towardsHero = LevelManager.TileSize * (hero.CastsLeftwards ? 0.25f : -0.25f);
-        var start = card.cardName is Kinds.Bat or Kinds.BloodBat or Kinds.Rook
+        var start = AllyAttack.Swoops(card.cardName)
             ? new Vector2(hero.Position.X, attackCardPosition.Y + FlyerStartHeight)
             : attackCardPosition + new Vector2(towardsHero, 0);
         PlayStrikeSound(card.cardName);

@@ -89,7 +89,7 @@ public sealed partial class Monster
         var (path, minion) = (1 + Stage.Random.Next(2), JojoMinions[Stage.Random.Next(JojoMinions.Length)]);
         if (!IsActive)
             yield break;
-        Battle.SpawnEnemy(minion, path)?.Named(Object.Name + Battle.totalMonsterCount++);
+        CallIn(minion, path)?.Named(Object.Name + Battle.totalMonsterCount++);
         takingDamage = false;
         SetWalkAnimationTrue();
     }
@@ -98,7 +98,7 @@ public sealed partial class Monster
     {
         BeginAnger(Sounds.midKnightAngeredSoundEffect);
         yield return Wait.Seconds(1.5f);
-        Battle.SpawnEnemy(summonedMonster, 1);
+        CallIn(summonedMonster, 1);
         EndAnger();
     }
 
@@ -111,8 +111,8 @@ public sealed partial class Monster
         yield return Wait.Seconds(1.5f);
         CallLightning(omegaPos);
         yield return Wait.Seconds(0.5f);
-        Battle.SpawnEnemy(summonedMonster, 1);
-        Battle.SpawnEnemy(summonedMonster, 2);
+        CallIn(summonedMonster, 1);
+        CallIn(summonedMonster, 2);
         EndAnger();
         Reappear(omegaPos);
     }

@@ -17,9 +17,12 @@ public sealed partial class Monster
         isUsingSpecial = true;
         SoundManager.Instance.PlaySFX(monsterSoundEffect!);
         yield return Wait.Seconds(1);
-        Battle.SpawnEnemy(EnemyIds.Wolf, pathNum);
+        CallIn(EnemyIds.Wolf, pathNum);
         ExitSpecialAttack();
     }
+
+    /// <summary>A call outlasts its caller's death, which may have won the battle by then.</summary>
+    private static Monster? CallIn(int enemyId, int path) => Battle.gameOver ? null : Battle.SpawnEnemy(enemyId, path);
 
     private protected override IEnumerator<Wait> DragonAllySpecial(SceneObject victim, int specialDamage)
     {

@@ -10,7 +10,6 @@ public sealed partial class Monster : Unit
 
     /// <summary>The crystals paid when it dies.</summary>
     public int rewardValue;
-    public Element elementType = Element.NONE;
     public Stat monsterHealth = null!;
     public SceneObject healthBar = null!;
     public Template healHeart = null!;
@@ -26,6 +25,7 @@ public sealed partial class Monster : Unit
     /// <summary>Effects that have run out; they are dropped in the next frame.</summary>
     public List<Debuff> DebuffsToRemove { get; } = [];
     public float MaxSpeed { get; set; }
+    public Element ElementType { get; init; } = Element.NONE;
     public bool Alive => monsterHealth.CurrentValue > 0;
 
     private bool IsTimeLimited => IsDragonAlly || enemyName == Kinds.MidKnightAlly;

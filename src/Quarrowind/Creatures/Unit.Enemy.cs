@@ -26,6 +26,8 @@ public abstract partial class Unit
 
     private void BesiegeOrb()
     {
+        // A beam may have pushed it away since its last blow.
+        attackingEndPoint &= CanReachTarget;
         if (!attackingEndPoint)
             Walk(target!.Position);
         if (Object.Tag == Tags.Demo || !CanReachTarget)

@@ -22,6 +22,13 @@ public abstract partial class Unit
     private float knockBackTimer;
     private float knockBackCooldown;
 
+    /// <summary>Takes every tint off the object's picture, but leaves it as see-through as it is.</summary>
+    public static void ResetSpriteColorRGB(SceneObject go)
+    {
+        var view = go.Get<SpriteView>();
+        view.Colour = Colour.White.WithAlpha(view.Colour.A);
+    }
+
     /// <summary>Halves its speed. If it is slowed already, that only lasts longer.</summary>
     public void Slow(float seconds)
     {
@@ -64,7 +71,10 @@ public abstract partial class Unit
             shown.SetParent(Object);
             shown.Get<SpriteView>().Order = spriteRenderer.Order + 1;
         }
-        spriteRenderer.Colour = (effect.IsRunning ? tint : Colour.White).WithAlpha(spriteRenderer.Colour.A);
+        if (effect.IsRunning)
+            spriteRenderer.Colour = tint.WithAlpha(spriteRenderer.Colour.A);
+        else
+            ResetSpriteColorRGB(Object);
     }
 
     private void WaitForSlowCooldown()

@@ -101,7 +101,7 @@ public abstract partial class Unit : Component
             aggroRing!.distractionCount = card.maxDistractionCount;
         }
         if (Object.Tag == Tags.Ally)
-            TurnFrom(Player.Instance.Position, Position);
+            TurnFromHero();
     }
 
     protected override void OnFrame()
@@ -167,9 +167,9 @@ public abstract partial class Unit : Component
     }
 
     /// <summary>Also turns the picture, which the animation does not while the creature grows in.</summary>
-    private void TurnFrom(Vector2 from, Vector2 to)
+    private void TurnFromHero()
     {
-        Animate(from, to);
+        Animate(Player.Instance.Position, Position);
         spriteRenderer.Sprite = FacesLeft ? spriteLeft : spriteRight;
     }
 

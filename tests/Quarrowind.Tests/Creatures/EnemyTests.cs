@@ -101,6 +101,39 @@ public sealed class EnemyTests
     }
 
     [Fact]
+    public void AGreatWolfSlainInMidHowlCallsNoWolfIntoAWonBattle()
+    {
+        using var game = Shortcuts.Skirmish(1).Pacify(Post);
+        var howler = game.Spawn(EnemyIds.GreatWolf, new Vector2(-6, 0.5f));
+        game.WaitUntil(() => howler.isUsingSpecial).Wait(0.2f);
+        game.Battle.wave = game.Battle.totalWaves;
+
+        howler.TakeDamage(howler.health);
+        game.Wait(2);
+
+        Assert.True(game.Battle.gameOver);
+        Assert.Empty(game.Battle.activeMonsters);
+    }
+
+    [Theory]
+    [InlineData(Beholder)]
+    [InlineData(Medusa)]
+    public void AnEnemyThatABeamPushesOffTheOrbGoesBackToIt(string trap)
+    {
+        var nearOrb = new Vector2(4.5f, 0.5f);
+        using var game = Shortcuts.Skirmish(1, trap).Pacify(nearOrb + Vector2.UnitY);
+        var enemy = game.Dummy(game.Stage.Find<EndWayPoint>()!.Position - new Vector2(0.6f, 0));
+        game.WaitUntil(() => enemy.attackingEndPoint).Cast(trap, nearOrb);
+        game.WaitUntil(() => game.Allies().Length == 0);
+        Assert.False(enemy.InRangeToAttack());
+        var lives = game.Battle.Lives;
+
+        enemy.speed = 1;
+
+        game.WaitUntil(() => game.Battle.Lives < lives, 10);
+    }
+
+    [Fact]
     public void JojoCallsAMinionForEachHitAndTakesThemAllWithHim()
     {
         using var game = Boss(14, out var jojo);

@@ -45,6 +45,23 @@ public sealed class TowerTests
     }
 
     [Fact]
+    public void ACyclopsFinishesHisChargeThoughHisTowerNowWatchesThePortal()
+    {
+        var site = new Vector2(-3.5f, -0.5f);
+        using var game = Shortcuts.Skirmish(1, Cyclops).Pacify(site + Vector2.UnitX);
+        var tower = game.Cast(Cyclops, site).Stage.Find<Map.DemonTower>()!;
+        var quarry = game.Dummy(new Vector2(-1.5f, 0.5f));
+        var newcomer = game.WaitUntil(() => tower.demonAlly is not null).Dummy(new Vector2(-5.5f, 0.5f));
+        game.Tick();
+
+        quarry.Position = new Vector2(4, 0.5f);
+        game.Tick(2);
+        Assert.True(tower.Target == newcomer && newcomer.inPortalZone);
+
+        game.WaitUntil(() => tower.demonAlly is { IsActive: true }, 2);
+    }
+
+    [Fact]
     public void ElementTowersBurnSlowStopAndPoison()
     {
         using var game = Shortcuts.Skirmish(1).Pacify(Field);

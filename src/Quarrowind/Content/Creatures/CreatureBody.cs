@@ -25,7 +25,7 @@ internal sealed class CreatureBody(CreatureStats stats, Figure figure, bool isAl
             attackCooldown = stats.Cooldown,
             speed = stats.Speed,
             rewardValue = stats.Reward,
-            elementType = stats.Element,
+            ElementType = stats.Element,
             specialAttackCooldown = stats.Special,
             projectilePrefab = stats.Shot,
             projectileSpeed = ShotSpeed,

@@ -21,7 +21,8 @@ public sealed class AllyAttack : AreaAttack
     private float attackTimer;
     private int hitCount;
 
-    private bool Swoops => cardName is Kinds.Bat or Kinds.BloodBat or Kinds.Rook;
+    /// <summary>The strikes that fly in from above the hero.</summary>
+    public static bool Swoops(string cardName) => cardName is Kinds.Bat or Kinds.BloodBat or Kinds.Rook;
 
     public void AnimateSpecial() => Animator.SetTrigger(FacesLeft ? Anim.SpecialLeft : Anim.SpecialRight);
 
@@ -47,13 +48,13 @@ public sealed class AllyAttack : AreaAttack
             hero.StopCastingFireball();
         }
         Spawn(hero.CastsLeftwards, GrowthRate);
-        if (!Swoops)
+        if (!Swoops(cardName))
             Run(GameManager.Instance.AllyAttackRoutine(this));
     }
 
     protected override void OnFrame()
     {
-        if (Swoops)
+        if (Swoops(cardName))
             Swoop(GameManager.Instance.attackCardPosition);
         else if (cardName is Kinds.Wolf or Kinds.GreatWolf or Kinds.HellHound)
             Bite();

@@ -4,23 +4,37 @@ namespace Quarrowind.Creatures;
 public sealed class MonsterAttack : AreaAttack
 {
     private const float StunSeconds = 0.5f;
+    private const float SlashStunSeconds = 1;
     private const int BurnDamage = 3;
 
     /// <summary>The shooter.</summary>
     public Monster rangeGO = null!;
+    public bool canAttack;
 
     private Vector2 attackStartPosition;
     private Vector2 shootDirection;
     private float moveSpeed;
+    private float attackTimer;
+    private float attackCooldown;
 
     private bool IsBlast => cardName == Kinds.Skull;
+
+    public void Cooldown() => canAttack |= Timers.Elapses(ref attackTimer, attackCooldown);
+
+    /// <summary>One frame of a slash that stands for a second and stuns.</summary>
+    public void MidKnightEnemyAttack()
+    {
+        foreach (var target in Targets)
+            Strike(target)?.Stun(SlashStunSeconds);
+        EndIn(1);
+    }
 
     protected override bool CanHit(SceneObject other) => other.Tag is Tags.Ally or Tags.Portal;
 
     protected override void OnStart()
     {
         (attackDamage, moveSpeed, cardName) = (rangeGO.attackDamage, rangeGO.projectileSpeed, rangeGO.enemyName);
-        attackStartPosition = rangeGO.Position;
+        (attackCooldown, attackStartPosition) = (rangeGO.attackCooldown, rangeGO.Position);
         if (rangeGO.target.Exists())
             shootDirection = (rangeGO.target.Position - attackStartPosition).Direction();
         Spawn(left: shootDirection.X < 0);
@@ -33,7 +47,8 @@ public sealed class MonsterAttack : AreaAttack
         if (!IsBlast && !(rangeGO.Exists() && rangeGO.IsActive && rangeGO.target.Exists()))
             Object.Destroy();
         foreach (var target in Targets)
-            Strike(target);
+            if (Strike(target) is { } ally)
+                Afflict(ally);
 
         if (IsBlast)
         {
@@ -47,18 +62,20 @@ public sealed class MonsterAttack : AreaAttack
             EndIn(0.2f);
     }
 
-    private void Strike(SceneObject target)
+    /// <summary>Hits the target unless it has been hit before. Gives the ally that was hurt, if it was one.</summary>
+    private Monster? Strike(SceneObject target)
     {
         if (Unhit(target) is { } ally)
         {
             Hit(ally);
-            Afflict(ally);
+            return ally;
         }
-        else if (!TargetsHit.Contains(target) && target.Find<EndWayPoint>() is { } orb)
+        if (!TargetsHit.Contains(target) && target.Find<EndWayPoint>() is { } orb)
         {
             orb.TakeDamage(attackDamage);
             TargetsHit.Add(target);
         }
+        return null;
     }
 
     private void Afflict(Monster ally)

@@ -10,6 +10,9 @@ public sealed class Projectile : Component
     private int damage;
     private bool hasHit;
 
+    /// <summary>Only a tower's shot plays out its impact on a target that has fallen.</summary>
+    private bool enemyHit;
+
     /// <summary>A tower's shot goes by the tower's numbers, as they are when it needs them.</summary>
     public void Initialize(Tower shooter) => (tower, target) = (shooter, shooter.Target);
 
@@ -23,7 +26,7 @@ public sealed class Projectile : Component
     /// <summary>Tries the tower's status effect on the target. A creature is proof against its own element.</summary>
     public void ApplyDebuff()
     {
-        if (tower is null || !target.Exists() || tower.ElementType == target.elementType)
+        if (tower is null || !target.Exists() || tower.ElementType == target.ElementType)
             return;
         if (tower.proc >= Stage.Random.Next(100) && tower.Target == target && tower.GetDebuff() is { } debuff)
             target.AddDebuff(debuff);
@@ -37,7 +40,7 @@ public sealed class Projectile : Component
             Position = Position.MovedTowards(goal.Position, (tower?.projectileSpeed ?? projectileSpeed) * DeltaTime);
             Object.Rotation = (goal.Position - Position).Degrees();
         }
-        else if (!hasHit)
+        else if (!enemyHit)
             GameManager.Instance.Pool.ReleaseObject(Object);
     }
 
@@ -55,7 +58,7 @@ public sealed class Projectile : Component
         }
         else
             return;
-        hasHit = true;
+        (hasHit, enemyHit) = (true, tower is not null);
         Object.Get<AnimationMachine>().SetTrigger(Anim.Impact);
     }
 }

@@ -80,20 +80,13 @@ public sealed class DemonTower : Tower
 
     protected override void OnFrame()
     {
-        if (Target is { IsActive: true } enemy && !regenerating)
-        {
-            if (!CanBeMet(enemy))
-            {
-                if (enemy.IsFlyer || monsters.Exists(CanBeMet))
-                    TakeNextTarget();
-                return;
-            }
-            DemonTowerSpecial(enemy);
-        }
-        else if (CyclopsChargingIn)
+        // Nothing may hold up a charge: the enemies that his ring has caught stand waiting for him.
+        if (CyclopsChargingIn)
             CyclopsChargeToTheField();
-        else if (Target is null)
+        else if (Target is not { } enemy)
             TakeNextTarget();
+        else if (enemy.IsActive && !regenerating)
+            Consider(enemy);
 
         if (summonComplete && !demonAlly.Exists() && !regenerating)
             DemonTowerSpecialRebirth();
@@ -102,6 +95,14 @@ public sealed class DemonTower : Tower
     }
 
     private static bool CanBeMet(Monster enemy) => enemy.Exists() && !enemy.IsFlyer && !enemy.inPortalZone;
+
+    private void Consider(Monster enemy)
+    {
+        if (CanBeMet(enemy))
+            DemonTowerSpecial(enemy);
+        else if (enemy.IsFlyer || monsters.Exists(CanBeMet))
+            TakeNextTarget();
+    }
 
     private void DemonTowerSpecial(Monster enemy)
     {

@@ -33,8 +33,8 @@ public abstract partial class Tower : Component
     public Cell[] footprint = [];
 
     private protected readonly List<Monster> monsters = [];
-    private protected Monster? target;
 
+    private Monster? target;
     private AnimationMachine myAnimator = null!;
     private SpriteView mySpriteRenderer = null!;
     private float attackTimer;

@@ -34,7 +34,7 @@ public sealed class TowerAttack : AreaAttack
         }
         if (rangeGO.Find<Tower>() is { } tower)
             (attackDamage, moveSpeed, cardName) = (tower.damage, tower.projectileSpeed, tower.towerName);
-        else if (rangeGO.Get<Unit>() is var ally)
+        else if (rangeGO.Find<Unit>() is { } ally)
             (attackDamage, moveSpeed, cardName) = (ally.attackDamage, ally.projectileSpeed, ally.enemyName);
 
         attackStartPosition = rangeGO.Position;
