@@ -70,9 +70,11 @@ public static class BenchCommand
             });
     }
 
-    /// <summary>The milliseconds that each of the two takes.</summary>
+    /// <summary>The milliseconds that each of the two takes, once its code is compiled and its pictures painted.</summary>
     private static (double First, double Second) Race(Action first, Action second, int repeats)
     {
+        MillisecondsOf(first, Rounds * repeats);
+        MillisecondsOf(second, repeats);
         var rounds = Enumerable
             .Range(0, Rounds)
             .Select(_ => (First: MillisecondsOf(first, repeats), Second: MillisecondsOf(second, repeats)));

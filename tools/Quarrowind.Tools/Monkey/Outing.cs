@@ -6,8 +6,8 @@ using Quarrowind.Services;
 namespace Quarrowind.Tools;
 
 /// <summary>
-/// The monkey's visit to one scene from one save. Whatever it leaves behind, a player must then be able to see the
-/// battle to its end and get back to the main book.
+/// The monkey's visit to one scene from one save. Whatever it leaves behind, a player must then be able to play cards,
+/// see the battle to its end and get back to the main book.
 /// </summary>
 public sealed class Outing : IDisposable
 {
@@ -15,7 +15,8 @@ public sealed class Outing : IDisposable
     private const int GesturesPerDrawing = 20;
     private const int PatienceInMinutes = 30;
 
-    private static readonly string[] WaysOn = ["OK", "Skip", "Back", "Resume", "Play", nameof(NextWaveBtn)];
+    private static readonly string[] WaysToBattle = ["OK", "Skip", "Back", "Resume", "Play"];
+    private static readonly string[] WaysOn = [.. WaysToBattle, nameof(NextWaveBtn)];
 
     // csharpier-ignore
     private static readonly string[] WaysOut =
@@ -43,6 +44,14 @@ public sealed class Outing : IDisposable
     private bool IsAtMainBook => SceneNames.InMainMenu && game.Offers("Level Select");
     private static bool IsInOpenBattle => !SceneNames.InTutorial && GameManager.Find() is { gameOver: false };
 
+    private bool IsHandFree =>
+        Player.Find() is { IsBusyWithCard: false }
+        && game.Battle.HandCards.All(slot =>
+            slot.handCardEmpty
+            || slot.Card?.crystalCost > game.Battle.Currency
+            || (slot.Card is not null && slot.dragDrop.IsRunning && game.Reaches(slot))
+        );
+
     /// <summary>Throws at the first fault.</summary>
     public void Run(string scene, int ticks)
     {
@@ -52,6 +61,11 @@ public sealed class Outing : IDisposable
             Do(monkey.Act());
         RandomTicks = Now - start;
 
+        Persist(
+            () => !IsInOpenBattle || IsHandFree,
+            () => Take(WaysToBattle) ?? "wait",
+            "The hand is locked for good."
+        );
         Persist(() => !IsInOpenBattle, () => Take(WaysOn) ?? "wait", "The battle cannot end.");
         Persist(
             () => IsAtMainBook,
