@@ -10,17 +10,25 @@ public static class CardLooks
     public static readonly Sprite[] cardFrames = ByType("cards/frame-");
     public static readonly Sprite[] cardIcons = ByType("icons/");
 
-    /// <summary>A card's face. Its own image is a dark backing, against which a faded face looks dimmed.</summary>
+    private static readonly Sprite Backing = new Drawing(
+        "card backing",
+        (0, 0, 120, 160),
+        [
+            new Shape(
+                "M12 2h96a10 10 0 0 1 10 10v136a10 10 0 0 1-10 10h-96a10 10 0 0 1-10-10v-136a10 10 0 0 1 10-10z",
+                Colour.Hex(0x57505e)
+            ),
+        ]
+    );
+
+    /// <summary>A card's face. Its own image is a grey backing, against which a faded face looks dimmed.</summary>
     public static CardDisplay View(float x, float y, float width, Card? card = null)
     {
         var unit = width / 120;
         Rect At(float left, float top, float across, float down) =>
             (left * unit, top * unit, across * unit, down * unit);
 
-        var view = Ui.Image((x, y, width, width * Aspect), "cards/back")
-            .Tinted(Colour.Black)
-            .Solid()
-            .Object.Add(new CardDisplay());
+        var view = Ui.Image((x, y, width, width * Aspect), Backing).Solid().Object.Add(new CardDisplay());
         view.face = Ui.Box(
                 At(0, 0, 120, 160),
                 Ui.Image(At(10, 10, 100, 100), sprite: null).As(out view.cardEnemyPictureImage),
