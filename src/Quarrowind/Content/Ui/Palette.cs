@@ -4,7 +4,6 @@ public static class Palette
 {
     public static readonly Colour Ink = Colour.Hex(0x2b1a24);
     public static readonly Colour Cream = Colour.Hex(0xfff6dc);
-    public static readonly Colour Parchment = Colour.Hex(0xfbecc8);
     public static readonly Colour Panel = Colour.Hex(0x432a30);
     public static readonly Colour Red = Colour.Hex(0xdc4438);
     public static readonly Colour DarkRed = Colour.Hex(0x962a36);
