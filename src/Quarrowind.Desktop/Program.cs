@@ -26,12 +26,13 @@ internal static class Program
 
     private static void Play(TextWriter log)
     {
-        SvgPictures.WarmUp();
+        var warmUp = WarmUp.Start();
         using var window = new Window(Title);
         using var speakers = SdlSpeakers.Open(log);
         var device = new SdlDevice(log);
         var host = new Host(DataFolder(), Random.Shared.Next(), speakers, device) { Log = log, SurvivesFaults = true };
         var stage = new Stage(host, Scenes.All);
+        warmUp.Wait();
         stage.Load("Landing");
         window.Show(Art.Get("ui/app-icon"));
         new GameLoop(window, stage, device).Run();

@@ -28,6 +28,9 @@ public sealed unsafe class SdlScreen : IScreen, IDisposable
     private float paintedScale;
     private int framesAtRest;
 
+    /// <summary>Clearing waits for the first thing drawn, since that mostly hides the last frame anyway.</summary>
+    private bool needsClearing;
+
     /// <summary>Takes over the renderer.</summary>
     internal SdlScreen(SDL_Renderer* renderer)
     {
@@ -77,11 +80,16 @@ public sealed unsafe class SdlScreen : IScreen, IDisposable
         texts.BeginFrame(budget / SpriteBytesPerTextByte);
 
         Clip = null;
-        SDL_SetRenderDrawColorFloat(renderer, 0, 0, 0, 1);
-        SDL_RenderClear(renderer);
+        needsClearing = true;
+        if (Letterbox.Area.Size != new Vector2(width, height))
+            ClearOnce();
     }
 
-    public void EndFrame() => SDL_RenderPresent(renderer);
+    public void EndFrame()
+    {
+        ClearOnce();
+        SDL_RenderPresent(renderer);
+    }
 
     /// <summary>Lets every texture go; each is painted again when it is next drawn.</summary>
     public void ForgetTextures()
@@ -96,6 +104,7 @@ public sealed unsafe class SdlScreen : IScreen, IDisposable
     {
         if (area.IsEmpty || colour.A <= 0)
             return;
+        ClearOnce();
         var pixels = ToPixels(area);
         var target = Rect.Between(pixels.Min, Vector2.Max(pixels.Max, pixels.Min + Vector2.One)).ToSdl();
         SDL_SetRenderDrawBlendMode(
@@ -126,9 +135,8 @@ public sealed unsafe class SdlScreen : IScreen, IDisposable
             ? new Matrix3x2(-1 / density.X, 0, 0, 1 / density.Y, size.X, 0)
             : Matrix3x2.CreateScale(Vector2.One / density);
         var sliceDensity = sprite.Slices == default ? Vector2.One : refinement * paintedScale;
-        sprites
-            .Get(new SpriteRecipe(sprite, (int)pixels.X, (int)pixels.Y, sliceDensity, mirrored))
-            ?.Draw(fromPixels * placement * Matrix3x2.CreateScale(Scale), tint);
+        var recipe = new SpriteRecipe(sprite, (int)pixels.X, (int)pixels.Y, sliceDensity, mirrored);
+        Draw(sprites.Get(recipe), fromPixels * placement, tint);
     }
 
     public void DrawText(TextRun run, Matrix3x2 placement, float opacity)
@@ -146,12 +154,8 @@ public sealed unsafe class SdlScreen : IScreen, IDisposable
         var growth = GrowthOf(placement);
         var refinement = Refinement(Math.Max(growth.X, growth.Y), extent.Width * paintedScale);
         var density = Math.Min(paintedScale * refinement, largestSide / extent.Width);
-        texts
-            .Get(new TextRecipe(solid, density))
-            ?.Draw(
-                Matrix3x2.CreateScale(1 / density) * placement * Matrix3x2.CreateScale(Scale),
-                Colour.White.WithAlpha(opacity)
-            );
+        var texture = texts.Get(new TextRecipe(solid, density));
+        Draw(texture, Matrix3x2.CreateScale(1 / density) * placement, Colour.White.WithAlpha(opacity));
     }
 
     public void Dispose()
@@ -170,6 +174,26 @@ public sealed unsafe class SdlScreen : IScreen, IDisposable
             return 1;
         var step = MathF.Pow(2, MathF.Ceiling(2 * MathF.Log2(growth / LargestUnrefinedGrowth)) / 2);
         return Math.Min(step, Math.Clamp(LargestRefinedSide / pixelsAtRest, 1, LargestRefinement));
+    }
+
+    private void Draw(Texture? texture, Matrix3x2 toUnits, Colour tint)
+    {
+        if (texture is null)
+            return;
+        var placement = toUnits * Matrix3x2.CreateScale(Scale);
+        if (needsClearing && Clip is null && tint.A >= 1 && texture.Covers(Letterbox.Area, placement))
+            needsClearing = false;
+        ClearOnce();
+        texture.Draw(placement, tint);
+    }
+
+    private void ClearOnce()
+    {
+        if (!needsClearing)
+            return;
+        needsClearing = false;
+        SDL_SetRenderDrawColorFloat(renderer, 0, 0, 0, 1);
+        SDL_RenderClear(renderer);
     }
 
     private bool Shows(Rect area, Matrix3x2 placement) =>

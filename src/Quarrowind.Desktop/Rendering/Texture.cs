@@ -53,6 +53,10 @@ internal sealed unsafe class Texture : IDisposable
             DrawSkewed(corner, across, down);
     }
 
+    /// <summary>Whether nothing of these pixels of the screen would show through it.</summary>
+    public bool Covers(Rect pixels, Matrix3x2 placement) =>
+        isOpaque && placement is { M12: 0, M21: 0 } && area.Transformed(placement).Intersection(pixels) == pixels;
+
     public void Dispose() => SDL_DestroyTexture(handle);
 
     // The software renderer packs a static texture, and loses its pixels once it is stretched across a clip's edge.

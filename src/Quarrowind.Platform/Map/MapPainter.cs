@@ -3,7 +3,7 @@ namespace Quarrowind.Platform;
 /// <summary>Draws the map's graphics back to front; of two that tie, the older lies behind.</summary>
 internal sealed class MapPainter
 {
-    private readonly List<(DrawLayer Layer, long Order, int Index)> queue = [];
+    private readonly List<Place> queue = [];
 
     public void Paint(Stage stage, IScreen screen)
     {
@@ -11,9 +11,17 @@ internal sealed class MapPainter
         queue.Clear();
         for (var i = 0; i < graphics.Count; i++)
             if (graphics[i] is MapGraphic { IsRunning: true } graphic)
-                queue.Add((graphic.Layer, graphic.SortingOrder, i));
+                queue.Add(new Place(graphic.Layer, graphic.SortingOrder, i));
         queue.Sort();
         foreach (var (_, _, index) in queue)
             ((MapGraphic)graphics[index]).Paint(screen, stage.Camera);
+    }
+
+    private readonly record struct Place(DrawLayer Layer, long Order, int Index) : IComparable<Place>
+    {
+        public int CompareTo(Place other) =>
+            Layer != other.Layer ? Layer - other.Layer
+            : Order != other.Order ? Order.CompareTo(other.Order)
+            : Index - other.Index;
     }
 }

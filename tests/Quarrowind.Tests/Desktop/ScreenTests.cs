@@ -124,6 +124,20 @@ public sealed class ScreenTests
         Assert.Equal((Black, Black, White), (camera[30, 10], camera[10, 35], camera[110, 10]));
     }
 
+    [Theory]
+    [InlineData(10, 1)]
+    [InlineData(0, 0.5f)]
+    public void TheLastFrameNeverShowsBesideOrThroughTheGround(float x, float opacity)
+    {
+        var ground = new Drawing("ground", View.Area, [new Shape("M0 0H1280V720H0Z", Colour.Green)]);
+        using var camera = new OffscreenScreen(1280, 720);
+
+        camera.Draw(screen => screen.Fill(View.Area, Colour.Red));
+        camera.Draw(screen => screen.DrawSprite(ground, View.Size, At(x, 0), Colour.White.WithAlpha(opacity)));
+
+        Assert.Equal(0, camera[5, 5] & Red);
+    }
+
     [Fact]
     public void TextStandsOnItsBaselineAndIsAsWideAsMeasured()
     {

@@ -54,7 +54,8 @@ public static class BenchCommand
 
     private static ((double Milliseconds, string Scene) Slowest, long WorkingSet) LoadScenes()
     {
-        SvgPictures.WarmUp();
+        var warmUp = MillisecondsOf(() => WarmUp.Start().Wait());
+        Console.Error.WriteLine($"The warm-up before the first scene takes {warmUp:0} ms.");
         using var screen = FullScreen();
         using var game = new Playtest(Saves.Complete());
         var firstLoads = Scenes.All.Select(scene => (Load(scene), scene.Name)).ToList();
