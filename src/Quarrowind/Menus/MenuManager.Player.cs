@@ -66,10 +66,13 @@ public sealed partial class MenuManager
 
     public void ClearDataBackBtn() => Close(clearDataPopupMenu);
 
+    /// <summary>A save that could not be deleted keeps the game open, so that the player reads why.</summary>
     public void ClearData()
     {
-        game.DeleteGame();
-        Quit();
+        if (game.DeleteGame())
+            Quit();
+        else
+            ClearDataBackBtn();
     }
 
     /// <summary>The level and its stats are one write, so that the file never holds one without the other.</summary>

@@ -1,3 +1,4 @@
+using Quarrowind.Tests.Services;
 using static Quarrowind.Content.Kinds;
 
 namespace Quarrowind.Tests.Menus;
@@ -173,6 +174,20 @@ public sealed class ProgressTests
 
         Assert.True(game.Heard.HasQuit);
         Assert.Equal((0, false), (game.Relaunch().Saved.currentLevel, game.Saved.hasCard[Omega]));
+    }
+
+    [Fact]
+    public void AResetThatCannotDeleteTheSaveSaysSoAndTheGameGoesOn()
+    {
+        using var game = MenuTesting.MainMenu(Saves.Complete());
+        using (new Undeletable($"{game.DataFolder}/{SaveFile.Name}"))
+            game.Follow("Player Details", "Reset Game", "Delete All").Wait(2);
+
+        Assert.False(game.Heard.HasQuit);
+        Assert.Contains(game.Texts, text => text.Contains("nothing was reset"));
+        game.Follow("OK");
+        Assert.True(game.Offers("Reset Game"));
+        Assert.Equal((Milestones.TheEnd, true), (game.Relaunch().Saved.currentLevel, game.Saved.hasCard[Omega]));
     }
 
     private static string[] Choices(Playtest game) => [.. game.ReachableButtons.Select(b => b.Object.Name).Order()];

@@ -78,7 +78,8 @@ public sealed class Game
             SaveSystem.SaveGame(this);
     }
 
-    public void DeleteGame() => SaveSystem.DeleteFile();
+    /// <summary>Says whether the save file is gone.</summary>
+    public bool DeleteGame() => SaveSystem.DeleteFile();
 
     /// <summary>
     /// Merges the saves of a change made in steps into one at its end, so the file never holds half of it.

@@ -73,26 +73,29 @@ public sealed class SaveFile(string folder, Action<string> log, Action<string> w
         }
     }
 
-    public void Delete()
+    /// <summary>Removes the save, and says whether it is gone. A save that stays is reported, not hidden.</summary>
+    public bool Delete()
     {
         unwritten = null;
         if (offLimits)
-            return;
+            return false;
         if (!File.Exists(path))
         {
             log($"no {Name} file exists");
-            return;
+            return true;
         }
 
         log($"{Name} file exists, deleting...");
         try
         {
             File.Delete(path);
+            return true;
         }
         catch (Exception fault) when (IsDiskFault(fault))
         {
             log(fault.Message);
-            warn($"Your save file could not be deleted.\n{path}");
+            warn($"Your save file could not be deleted, so nothing was reset.\nYour progress is still in\n{path}");
+            return false;
         }
     }
 

@@ -9,7 +9,7 @@ public static class SaveSystem
 
     public static GameData? LoadData() => Current.Load();
 
-    public static void DeleteFile() => Current.Delete();
+    public static bool DeleteFile() => Current.Delete();
 
     private sealed class PerStage
     {
