@@ -80,8 +80,9 @@ public sealed partial class MenuManager
     {
         game.InOneWrite(() =>
         {
+            var levelLeft = game.playerLevel;
             if (LevelUpCheck())
-                Player.PlayerLevelUp();
+                Player.PlayerLevelUp(levelLeft);
         });
         playerLevelFrontPageText.Text = $"{Player.playerLevel}";
     }

@@ -64,11 +64,10 @@ public sealed class PlayerPage
         headerText.Text = next ? "Next Level Details!" : "Level Details!";
     }
 
-    public void ShowGains(int newLevel)
+    public void ShowGains(int newLevel, PlayerStats gained)
     {
         newLevelText.Text = $"{newLevel}";
-        var step = PlayerLevels.StepInto(newLevel);
-        int[] gains = [step.Fireball, step.Stamina, step.DeckLimit, step.OrbHealth, step.StartingCrystals];
+        int[] gains = [gained.Fireball, gained.Stamina, gained.DeckLimit, gained.OrbHealth, gained.StartingCrystals];
         foreach (var (text, gain) in increaseTexts.Zip(gains))
             text.Text = $"+{gain}";
     }

@@ -35,6 +35,25 @@ public sealed class ProgressTests
         Assert.Equal(level < 10, game.Offers("Next Level"));
     }
 
+    [Theory]
+    [InlineData(0, 10, "+1", "+20", "+2", "+10", "+3")]
+    [InlineData(300, 350, "+2", "+20", "+2", "+10", "+3")]
+    [InlineData(60, 120, "+2", "+40", "+4", "+20", "+6")]
+    [InlineData(0, 350, "+11", "+200", "+20", "+100", "+30")]
+    public void TheLevelUpPopUpShowsAllThatTheLevelsGained(int expBefore, int expAfter, params string[] gains)
+    {
+        var save = new Game();
+        NewPlayer.Equip(save);
+        (save.currentLevel, save.playerType) = (3, 0);
+        save.WithPlayerExp(expBefore).playerExp = expAfter;
+        var deckLimitBefore = save.deckCardAmountLimit;
+        using var game = MenuTesting.MainMenu(save);
+
+        var popUp = MenuManager.Instance.playerPage.increaseTexts;
+        Assert.Equal(gains, popUp.Select(text => text.Text));
+        Assert.Equal($"+{game.Saved.deckCardAmountLimit - deckLimitBefore}", popUp[2].Text);
+    }
+
     [Fact]
     public void ANewPlayerMustChooseAHeroAndCanThenOnlyPlay()
     {

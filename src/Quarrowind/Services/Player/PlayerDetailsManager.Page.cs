@@ -12,14 +12,14 @@ public sealed partial class PlayerDetailsManager
         music.Play();
     }
 
-    /// <summary>Takes over the saved level, which has just been raised, and announces it.</summary>
-    public void PlayerLevelUp()
+    /// <summary>Takes over the saved level, which has just been raised from the given one, and announces it.</summary>
+    public void PlayerLevelUp(int levelLeft)
     {
         (playerLevel, playerExpAmount) = (Menu.game.playerLevel, Menu.game.playerExp);
         UpdatePlayerDetailsBasedOnLevel();
         SaveStats();
         FillPage();
-        Page.ShowGains(playerLevel);
+        Page.ShowGains(playerLevel, PlayerLevels.Gain(levelLeft, playerLevel));
         Menu.Celebrate(Menu.playerLevelUpPopup, Menu.blockScreenCanvas);
     }
 

@@ -12,6 +12,15 @@ public readonly record struct PlayerStats(int Fireball, int Stamina, int DeckLim
             a.StartingCrystals + b.StartingCrystals
         );
 
+    public static PlayerStats operator -(PlayerStats a, PlayerStats b) =>
+        new(
+            a.Fireball - b.Fireball,
+            a.Stamina - b.Stamina,
+            a.DeckLimit - b.DeckLimit,
+            a.OrbHealth - b.OrbHealth,
+            a.StartingCrystals - b.StartingCrystals
+        );
+
     /// <summary>Stamina is not saved: it follows from the level.</summary>
     public void WriteTo(Game game)
     {
@@ -48,6 +57,9 @@ public static class PlayerLevels
 
     /// <summary>What this level adds to the one before it.</summary>
     public static PlayerStats StepInto(int level) => new(level == Top ? 2 : 1, 20, 2, 10, 3);
+
+    /// <summary>What rising from one level to another adds, over however many levels.</summary>
+    public static PlayerStats Gain(int from, int to) => StatsAt(to) - StatsAt(from);
 
     public static int ExpToLeave(int level) => Row(level).ExpToLeave;
 
