@@ -9,6 +9,13 @@ public static class Footprint
 
     public static Cell[] Of(Card card, Cell baseCell) => Block(baseCell)[..CellCount(card)];
 
+    /// <summary>The middle of the cells that the card takes, where a tower's range is centred.</summary>
+    public static Vector2 Middle(Card card, Cell baseCell)
+    {
+        var cells = Of(card, baseCell);
+        return cells.Aggregate(Vector2.Zero, (sum, cell) => sum + cell.Centre) / cells.Length;
+    }
+
     public static bool IsLargeTower(string cardName) =>
         cardName is Kinds.Spider or Kinds.Cyclops or Kinds.Vampire or Kinds.Dwarf or Kinds.Omega;
 

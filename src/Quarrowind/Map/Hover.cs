@@ -8,11 +8,15 @@ public sealed class Hover : Singleton<Hover>
     public SpriteView spriteRenderer = null!;
     public SpriteView rangeSpriteRenderer = null!;
 
+    /// <summary>A tower's range is drawn where the built tower's will be, on the cells it would take.</summary>
+    private Card? tower;
+
     public bool Visible { get; private set; }
 
     public void Activate(Card card)
     {
         Visible = spriteRenderer.Enabled = true;
+        tower = card.cardType == CardType.Tower ? card : null;
         spriteRenderer.Sprite = CardLooks.cardIcons[(int)card.cardType];
         spriteRenderer.Colour = spriteRenderer.Colour.WithAlpha(IconAlpha);
         this.Scaled(2);
@@ -23,7 +27,11 @@ public sealed class Hover : Singleton<Hover>
 
     protected override void OnFrame()
     {
-        if (Visible)
-            Position = MapManager.Instance.TargetPoint;
+        if (!Visible)
+            return;
+        Position = MapManager.Instance.TargetPoint;
+        rangeSpriteRenderer.Object.Position = tower is null
+            ? Position
+            : Footprint.Middle(tower, MapManager.ReturnGridPosition(Position));
     }
 }

@@ -38,6 +38,21 @@ public sealed class PlacementTests
     }
 
     [Theory]
+    [InlineData(SkeletonArcher, 1, -1)]
+    [InlineData(Vampire, 0, 3)]
+    public void ATowersPreviewDrawsItsRangeWhereTheBuiltTowersWillBe(string key, int x, int y)
+    {
+        using var game = Shortcuts.Skirmish(1, key).Pacify(new Vector2(x + 1, y));
+        var aim = game.Stage.Camera.ToScreen(new Cell(x, y).Centre + new Vector2(0.3f, 0.35f));
+
+        game.Press(game.Battle.HandCards[0].ScreenArea().Centre).MoveTo(aim).Wait(0.1f);
+        var promised = Hover.Instance.rangeSpriteRenderer.Object.Position;
+        game.Release().WaitUntil(() => game.Stage.Find<Tower>() is not null).Wait(2);
+
+        Assert.Equal(game.Stage.Find<Tower>()!.Position, promised);
+    }
+
+    [Theory]
     [InlineData(990, 610, false)] // Where it lay in the hand.
     [InlineData(800, 730, false)] // Below the window.
     [InlineData(640, 85, true)] // On the orb's alarm.
