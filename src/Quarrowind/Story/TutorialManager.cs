@@ -108,6 +108,7 @@ public sealed partial class TutorialManager : Singleton<TutorialManager>
             Hide(labelFields);
         if (pointerMonster.Shown)
             FollowEnemy();
+        StepAsideFromDraggedCard();
     }
 
     // Last of all, since every cast ends by enabling them.

@@ -4,6 +4,8 @@ namespace Quarrowind.Tests;
 
 public sealed class TutorialTests
 {
+    private const int AtTheOrb = -1;
+
     private static TutorialManager Tutorial => TutorialManager.Instance;
 
     [Fact]
@@ -68,6 +70,69 @@ public sealed class TutorialTests
             TurnTo(game, page).NextWave().Wait(4).Drag(game.Battle.HandCards[2].ScreenArea().Centre, target());
             game.WaitUntil(() => Tutorial.pageNum > page, 15);
         }
+    }
+
+    [Theory]
+    [InlineData(0, 0)]
+    [InlineData(0, 5)]
+    [InlineData(0, 10)]
+    [InlineData(0, 15)]
+    [InlineData(0, AtTheOrb)]
+    [InlineData(1, 0)]
+    [InlineData(1, 5)]
+    [InlineData(1, 10)]
+    [InlineData(1, 15)]
+    [InlineData(1, AtTheOrb)]
+    public void ATowerDroppedOnAFieldLabelWinsTheWaveHoweverLateItComes(int field, int seconds)
+    {
+        using var game = Begin(Saves.AtLevel(0));
+        TurnTo(game, 5).NextWave().WinTutorialWave();
+        TurnTo(game, 8).NextWave().WinTutorialWave();
+        TurnTo(game, 11).NextWave();
+        if (seconds == AtTheOrb)
+            game.WaitUntil(() => game.Battle.activeMonsters[0].attackingEndPoint, 60);
+        else
+            game.Wait(seconds);
+
+        game.Drag(
+            game.Battle.HandCards[2].ScreenArea().Centre,
+            Tutorial.labelFields.Children[field].ScreenArea().Centre
+        );
+
+        game.WaitUntil(() => !Tutorial.waveActive, 120);
+        Assert.Equal(12, Tutorial.pageNum);
+    }
+
+    [Theory]
+    [InlineData(8, -1)]
+    [InlineData(11, 0)]
+    [InlineData(11, 1)]
+    public void TheGuidesMakeWayForTheTintOfTheCardBeingDragged(int page, int field)
+    {
+        using var game = Begin(Saves.AtLevel(0));
+        for (var wavePage = 5; wavePage < page; wavePage += 3)
+            TurnTo(game, wavePage).NextWave().WinTutorialWave();
+        TurnTo(game, page).NextWave().Wait(2);
+        var slot = game.Battle.HandCards[2];
+
+        game.Press(slot.ScreenArea().Centre).MoveTo(Tutorial.pointerMonsterRoute.Position);
+        if (field >= 0)
+            game.MoveTo(Tutorial.labelFields.Children[field].ScreenArea().Centre);
+        game.Wait(0.2f);
+
+        var camera = game.Stage.Camera;
+        var cellSize = Vector2.Abs(camera.ToScreen(Vector2.One) - camera.ToScreen(Vector2.Zero));
+        var tint = Footprint
+            .Of(slot.Card!, Cell.At(MapManager.Instance.TargetPoint))
+            .Select(cell => Rect.Around(camera.ToScreen(cell.Centre), cellSize))
+            .ToList();
+        var guides = game
+            .Stage.FindAll<UiGraphic>()
+            .Where(picture => picture.Object.FindAbove<TutorialManager>() is not null && picture.Alpha > 0);
+        Assert.DoesNotContain(guides, picture => tint.Exists(cell => picture.Object.ScreenArea().Overlaps(cell)));
+
+        game.Release().Wait(0.2f);
+        Assert.All(Tutorial.labelFields.Children, label => Assert.Equal(1, label.Get<UiGraphic>()!.Alpha));
     }
 
     [Fact]

@@ -10,7 +10,9 @@ internal static class TutorialScene
 
     // Places on the screen; the tutorial's camera never moves.
     private static readonly Vector2 Route = OnScreen(0.5f, 0.5f);
-    private static readonly Vector2[] Fields = [OnScreen(-1.5f, 3.45f), OnScreen(2.5f, -1.2f)];
+
+    // Towers on these fields reach the orb, so that one built at any moment of the wave stops the goblin there.
+    private static readonly Vector2[] Fields = [OnScreen(4.5f, -0.2f), OnScreen(6.5f, -1.2f)];
     private static readonly Rect NextButton = (700, 610, 190, 56);
 
     public static IEnumerable<IPlaced> Build()
