@@ -65,6 +65,38 @@ public sealed class SoundTests
     }
 
     [Fact]
+    public void EveryLoopingTrackRunsIntoItsStartWithoutFallingSilent()
+    {
+        const double LeadIn = 4;
+        const int Window = Mixer.SampleRate / 10;
+        Assert.All(
+            Clips.Names.Where(name => Clips.Get(name).IsMusic && name is not ("music/victory" or "music/defeat")),
+            name =>
+            {
+                // Only the seconds around the seam are played: the end of the track, and then its start.
+                var track = Clips.Get(name);
+                var cut = track.Length - LeadIn;
+                Note[] notes =
+                [
+                    .. track
+                        .Notes.Where(note => note.Start >= cut)
+                        .Select(note => note with { Start = note.Start - cut }),
+                    .. track
+                        .Notes.Where(note => note.Start < 1)
+                        .Select(note => note with { Start = note.Start + LeadIn }),
+                ];
+                var frames = Render(Playing(new Piece(notes, LeadIn + 1, isMusic: true)), LeadIn + 0.3);
+                var usual = Loudness(frames[..(int)(LeadIn * Mixer.SampleRate)]);
+                var quietest = Enumerable
+                    .Range(0, 8)
+                    .Select(window => (int)((LeadIn - 0.5) * Mixer.SampleRate) + window * Window)
+                    .Min(from => Loudness(frames[from..(from + Window)]));
+                Assert.True(quietest > usual / 4, $"{name} falls to {20 * Math.Log10(quietest / usual):0.0} dB.");
+            }
+        );
+    }
+
+    [Fact]
     public void VolumeAndStopActOnTheirOwnVoiceWithoutAClick()
     {
         var piece = Score("hum A3:8");
