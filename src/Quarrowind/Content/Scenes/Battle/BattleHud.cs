@@ -46,7 +46,7 @@ public sealed class BattleHud
                 )
                 .Hidden(),
             TowerPanel.Build(game),
-            Hint((270, 612, 640, 96), game.CloseTutorialMenu, "").As(out game.tutorialMenu),
+            Hint((250, 612, 630, 96), game.CloseTutorialMenu, "").As(out game.tutorialMenu),
             Hint(
                     (804, 64, 380, 76),
                     game.CloseTutorialMenu2,
