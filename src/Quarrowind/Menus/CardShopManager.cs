@@ -3,7 +3,15 @@ using static Quarrowind.Content.Kinds;
 namespace Quarrowind.Menus;
 
 /// <summary>One card's place on the shop's shelves.</summary>
-public sealed record ShopSlot(Button Button, Label Cost, Label InInventoryAmount, SceneObject Frame, SceneObject Lock);
+/// <param name="Printing">The words on the card, which the lock covers whole so that its own note stands alone.</param>
+public sealed record ShopSlot(
+    Button Button,
+    Label Cost,
+    Label InInventoryAmount,
+    SceneObject Frame,
+    SceneObject Lock,
+    SceneObject[] Printing
+);
 
 /// <summary>Sells the first tier of every upgrade chain for shop currency.</summary>
 public sealed partial class CardShopManager : Singleton<CardShopManager>
@@ -60,6 +68,8 @@ public sealed partial class CardShopManager : Singleton<CardShopManager>
         {
             var open = Menu.game.playerLevel >= PlayerLevelFor(key);
             slot.Lock.Show(!open);
+            foreach (var words in slot.Printing)
+                words.Show(open);
             slot.Button.Interactable = open;
             slot.Cost.Text = slot.InInventoryAmount.Text = "?";
             if (!open)

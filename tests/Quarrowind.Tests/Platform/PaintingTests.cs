@@ -42,6 +42,31 @@ public sealed class PaintingTests
         Assert.Equal(overflows, layout.Overflows);
     }
 
+    [Theory]
+    [InlineData("abcdefghijk", "abcdefghijk")]
+    [InlineData("abcdefghijklmnop", "short")]
+    public void TextThatWouldShrinkBelowItsSmallestSizeGivesWayToItsShortForm(string text, string shown)
+    {
+        var label = Rig.Box("label", 0, 0, 100, 20)
+            .Add(
+                new Label(text)
+                {
+                    FontSize = 20,
+                    ShortText = "short",
+                    SmallestSize = 15,
+                }
+            );
+
+        string[] laidOut =
+        [
+            .. Enumerable
+                .Range(0, 2)
+                .Select(_ => string.Concat(label.Layout(screen).Runs.Select(placed => placed.Run.Text))),
+        ];
+
+        Assert.Equal([shown, shown], laidOut);
+    }
+
     [Fact]
     public void TheMapIsDrawnByLayerThenByOrderThenByAge()
     {

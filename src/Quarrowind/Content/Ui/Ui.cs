@@ -6,6 +6,9 @@ namespace Quarrowind.Content;
 /// </summary>
 public static partial class Ui
 {
+    /// <summary>No text on the screen is drawn smaller than this, so that it reads at the window's smallest size.</summary>
+    public const float SmallestText = 14;
+
     public static SceneObject Canvas(string name, int order, params IEnumerable<IPlaced> children) =>
         Box(View.Area, children).Named(name).With(new UiCanvas(order));
 

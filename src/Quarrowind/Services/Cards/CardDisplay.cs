@@ -24,7 +24,7 @@ public sealed class CardDisplay : Component
     {
         this.card = card;
         cardCostText.Text = $"{card.crystalCost}";
-        titleText.Text = card.Title;
+        (titleText.Text, titleText.ShortText) = (card.Title, CardTexts.ShortTitle(card.cardName));
         summaryText.Text = card.Summary;
         cardEnemyPictureImage.Sprite = card.enemyPicture;
         cardFrameImage.Sprite = CardLooks.cardFrames[(int)card.cardType];

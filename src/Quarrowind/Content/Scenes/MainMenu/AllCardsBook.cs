@@ -138,6 +138,11 @@ internal static class AllCardsBook
             size: 16
         );
         var (text, arrow) = (button.Caption(), Icon(-8, -10, 26, "upgrade"));
+        // A hoard of experience in five figures still reads in full.
+        (text.Object.LocalPosition, text.Object.Size) = (
+            text.Object.LocalPosition - new Vector2(4, 0),
+            text.Object.Size + new Vector2(8, 0)
+        );
         (controls.upgradeBtn, controls.expText) = (button, text);
         button.Look += _ =>
         {

@@ -64,7 +64,7 @@ internal static class BookParts
         Portrait(area, key, out _).Holding(NameLine(area.Size, name, size));
 
     public static Label NameLine(Vector2 plate, string name, float size) =>
-        Text((4, plate.X - 5, plate.X - 8, plate.Y - plate.X + 2), name, size).Tinted(Palette.Cream);
+        Text((2, plate.X - 5, plate.X - 4, plate.Y - plate.X + 2), name, size).Tinted(Palette.Cream);
 
     /// <summary>A golden frame around an object of this size. It starts hidden.</summary>
     public static SceneObject Selection(Vector2 size) =>

@@ -9,7 +9,12 @@ internal static class OffersBook
     private const string Coins = "coin";
     private const string Experience = "star";
 
-    private static readonly Vector2 ListSize = new(1040, 400);
+    private const int WinnableColumns = 11;
+    private const float WinnableGap = 6;
+
+    /// <summary>As large as the all-cards book draws its entries, and as many of them as the widest list needs.</summary>
+    private static readonly Vector2 WinnableSize = new(90, 108);
+    private static readonly Vector2 ListSize = new(WinnableColumns * (WinnableSize.X + WinnableGap) - WinnableGap, 400);
 
     public static SceneObject Build(MenuManager menu) =>
         Spread(
@@ -106,32 +111,27 @@ internal static class OffersBook
     private static SceneObject Gained(string icon, string amount, Action back) =>
         Dialog("Your Reward", Splendid(130, 130, Icon(5, 5, 120, icon)), Text(default, amount, 36), Back(back));
 
-    /// <summary>The fewer cards a layout must hold, the larger it draws them.</summary>
+    /// <summary>Every layout draws its cards at the size of the book's entries, however few they are.</summary>
     private static IEnumerable<SceneObject> Winnable(MenuManager menu, int layout)
     {
         var nextLayoutLevel = AdvertRoll.LayoutLevels.ElementAtOrDefault(layout + 1);
         var keys = AdvertRoll.WinnableAt(nextLayoutLevel > 0 ? nextLayoutLevel - 1 : Milestones.TheEnd);
-        var (columns, width) = keys.Length switch
-        {
-            <= 3 => (keys.Length, 280f),
-            <= 14 => (7, 136f),
-            <= 24 => (8, 104f),
-            _ => (11, 86f),
-        };
-        var size = new Vector2(width, width * 1.22f);
-        var step = size + new Vector2(8);
+        var columns = Math.Min(keys.Length, WinnableColumns);
+        var step = WinnableSize + new Vector2(WinnableGap);
         var rows = (keys.Length + columns - 1) / columns;
-        var corner = (ListSize - step * new Vector2(columns, rows) + new Vector2(8)) / 2;
+        var corner = (ListSize - step * new Vector2(columns, rows) + new Vector2(WinnableGap)) / 2;
         var portraits = keys.Select(
-                (key, index) => NamedPortrait(Place(index), key, CardTexts.ShortTitle(key), 8 + width / 14).Object
+                (key, index) => NamedPortrait(Place(index), key, CardTexts.ShortTitle(key), Ui.SmallestText).Object
             )
             .ToArray();
         // The first card shows whenever its layout does, so it brings the places of those not met yet.
-        var places = keys.Select((_, index) => Inset(Place(index), Icon(width / 2 - 20, size.Y / 2 - 20, 40, "lock")));
+        var places = keys.Select(
+            (_, index) => Inset(Place(index), Icon(WinnableSize.X / 2 - 20, WinnableSize.Y / 2 - 20, 40, "lock"))
+        );
         portraits[0] = Box(default, [.. places, portraits[0]]);
         return keys.Zip(portraits, (key, portrait) => menu.showForAdTexts[(layout, key)] = portrait);
 
         Rect Place(int index) =>
-            Rect.Around(corner + step * new Vector2(index % columns, index / columns) + size / 2, size);
+            Rect.Around(corner + step * new Vector2(index % columns, index / columns) + WinnableSize / 2, WinnableSize);
     }
 }

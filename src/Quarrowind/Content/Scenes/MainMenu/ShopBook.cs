@@ -7,9 +7,9 @@ namespace Quarrowind.Content;
 internal static class ShopBook
 {
     private const int Columns = 3;
-    private const float RowHeight = 204;
+    private const float RowHeight = 212;
 
-    private static readonly Vector2 CardSize = new(114, 114 * CardLooks.Aspect);
+    private static readonly Vector2 CardSize = new(120, 120 * CardLooks.Aspect);
 
     public static SceneObject Build(MenuManager menu, CardShopManager shop) =>
         Spread(
@@ -63,14 +63,20 @@ internal static class ShopBook
         var card = CardLooks.View(0, 0, CardSize.X, CardTable.Get(key));
         var frame = Selection(CardSize + new Vector2(10)).At(-10, -10);
         card.Holding(frame).face.Object.MakeLastChild();
+        List<SceneObject> printing = [card.titleText.Object, card.summaryText.Object];
         if (key == Kinds.SmallDragon)
-            card.Holding(
+        {
+            var notes = Box(
+                default,
                 Note("Limit 1", Palette.Blue).As(out shop.smallDragonLimit1Text),
                 Note("Sold Out", Palette.Red).As(out shop.smallDragonSoldOutText)
             );
+            card.Holding(notes);
+            printing.Add(notes);
+        }
         var button = Clickable(card.Holding(padlock), () => shop.ShowCardDetails(key)).Named(key);
         var (cost, owned) = (IconLine((4, 3, 62, 26), "coin", "", 18), Text((62, 3, 46, 26), "", 17, Align.End));
-        shop.slots[key] = new ShopSlot(button, cost, owned.Tinted(Palette.Brown), frame, padlock);
+        shop.slots[key] = new ShopSlot(button, cost, owned.Tinted(Palette.Brown), frame, padlock, [.. printing]);
         return Box(
             (12 + index % Columns * 131, 14 + index / Columns * RowHeight, 0, 0),
             Inset((0, CardSize.Y + 9, CardSize.X, 34), cost, owned),
