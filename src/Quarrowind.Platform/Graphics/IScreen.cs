@@ -29,6 +29,10 @@ public enum Weight
     SemiBold,
     Bold,
     ExtraBold,
+
+    // Narrower letters, for words in tight places.
+    NarrowSemiBold,
+    NarrowBold,
 }
 
 /// <summary>Text in one size, weight and colour. The size is the em height; a clear outline is not drawn.</summary>

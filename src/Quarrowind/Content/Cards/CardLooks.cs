@@ -33,20 +33,23 @@ public static class CardLooks
                 At(0, 0, 120, 160),
                 Ui.Image(At(10, 10, 100, 100), sprite: null).As(out view.cardEnemyPictureImage),
                 Ui.Image(At(0, 0, 120, 160), cardFrames[0]).As(out view.cardFrameImage),
-                Ui.Text(At(9, 107, 102, 22), "", 16 * unit).Tinted(Palette.Cream).As(out view.titleText),
-                Ui.Text(At(10, 131, 100, 20), "", 14 * unit).As(out view.summaryText),
+                Ui.Text(At(9, 107, 102, 22), "", Readable(16 * unit)).Tinted(Palette.Cream).As(out view.titleText),
+                Ui.Text(At(10, 131, 100, 20), "", Readable(14 * unit)).As(out view.summaryText),
                 Ui.Image(At(-5, -5, 38, 38), cardIcons[0]).As(out view.cardIconImage),
                 Ui.Image(At(81, -9, 48, 48), "icons/crystal"),
                 Ui.Caption(At(88, 1, 34, 28), "", 22 * unit).As(out view.cardCostText)
             )
             .Add(new UiGroup());
-        // A long name gives way to its short form rather than shrink out of reach; the summary has no short form,
-        // so it is set a little lighter to keep the longest of them whole on a card of 120.
-        (view.titleText.SmallestSize, view.summaryText.Weight) = (Ui.SmallestText, Weight.SemiBold);
+        // Narrow letters keep the words of a small card readable. A long name gives way to its short form rather
+        // than shrink out of reach; the summary has no short form, and its narrow letters keep it whole.
+        (view.titleText.Weight, view.summaryText.Weight) = (Weight.NarrowBold, Weight.NarrowSemiBold);
+        view.titleText.SmallestSize = Ui.SmallestText;
         if (card is not null)
             view.init(card);
         return view.Holding(view.face);
     }
+
+    private static float Readable(float size) => Math.Max(size, Ui.SmallestText);
 
     private static Sprite[] ByType(string prefix) =>
         [.. Enum.GetNames<CardType>().Select(type => Art.Get(prefix + type.ToLowerInvariant()))];

@@ -5,8 +5,8 @@ namespace Quarrowind.Content;
 /// <summary>What lies over the map all through a battle: the top bar, the draw pile and the hand.</summary>
 public sealed class BattleHud
 {
-    private const float CardWidth = 120;
-    private const float CardSpacing = 128;
+    private const float CardWidth = 104;
+    private const float CardSpacing = 116;
     private const float DiscardSpacing = 48;
 
     public static readonly Rect Crystals = (20, 10, 122, 42);
@@ -17,7 +17,7 @@ public sealed class BattleHud
     public static readonly Rect Menu = (1226, 8, 46, 46);
     public static readonly Rect Deck = (10, 620, 76, 92);
     public static readonly Rect Discards = (100, 666, 140, 46);
-    public static readonly Rect Hand = (892, 553, 376, 160);
+    public static readonly Rect Hand = (932, 574, 336, 139);
 
     private static readonly Template FeedLine = new(
         nameof(FeedLine),
@@ -46,7 +46,7 @@ public sealed class BattleHud
                 )
                 .Hidden(),
             TowerPanel.Build(game),
-            Hint((250, 612, 630, 96), game.CloseTutorialMenu, "").As(out game.tutorialMenu),
+            Hint((270, 612, 640, 96), game.CloseTutorialMenu, "").As(out game.tutorialMenu),
             Hint(
                     (804, 64, 380, 76),
                     game.CloseTutorialMenu2,

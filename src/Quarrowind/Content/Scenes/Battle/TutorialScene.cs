@@ -13,7 +13,7 @@ internal static class TutorialScene
 
     // Towers on these fields reach the orb, so that one built at any moment of the wave stops the goblin there.
     private static readonly Vector2[] Fields = [OnScreen(4.5f, -0.2f), OnScreen(6.5f, -1.2f)];
-    private static readonly Rect NextButton = (676, 610, 190, 56);
+    private static readonly Rect NextButton = (700, 610, 190, 56);
 
     public static IEnumerable<IPlaced> Build()
     {
@@ -42,13 +42,13 @@ internal static class TutorialScene
 
     private static IEnumerable<IPlaced> Panels(TutorialManager tutorial) =>
         [
-            TextPanel(tutorial.smallPanel, (306, 430, 580, 172), "", Align.Centre),
-            TextPanel(tutorial.largePanel, (306, 262, 580, 340), TutorialPages.Welcome, Align.Start),
-            Image((306, 612, 580, 100), "ui/speech")
+            TextPanel(tutorial.smallPanel, (330, 430, 580, 172), "", Align.Centre),
+            TextPanel(tutorial.largePanel, (330, 262, 580, 340), TutorialPages.Welcome, Align.Start),
+            Image((330, 612, 580, 100), "ui/speech")
                 .Holding(Text((20, 10, 540, 76), "", 20).As(out tutorial.message2))
                 .Hidden()
                 .Object.As(out tutorial.tutorial2TextBGImage),
-            BackButton((326, 610, 190, 56), "Back", () => tutorial.nextButton("Back"), "left").As(out tutorial.backBtn),
+            BackButton((350, 610, 190, 56), "Back", () => tutorial.nextButton("Back"), "left").As(out tutorial.backBtn),
             Button(
                     NextButton,
                     TutorialManager.Next,
@@ -66,7 +66,7 @@ internal static class TutorialScene
             Sign(new Vector2(100, 150), "Crystal Bank").As(out tutorial.labelMoney),
             Sign(new Vector2(BattleHud.Lives.Centre.X, 150), "Orb's Health").As(out tutorial.labelHealth),
             Sign(new Vector2(100, 526), "Deck of Cards").As(out tutorial.labelDeck),
-            Sign(new Vector2(1190, BattleHud.Hand.Y - 96), "Card Hand").As(out tutorial.labelCardHand),
+            Sign(new Vector2(1190, 478), "Card Hand").As(out tutorial.labelCardHand),
             Sign(Route + new Vector2(0, 58), "Monster Route").As(out tutorial.labelMonsterRoute),
             Group(Fields.Select(field => Sign(field + new Vector2(0, 24), "Field"))).As(out tutorial.labelFields),
         ];
