@@ -79,12 +79,21 @@ public sealed class Figure
         return
         [
             .. Layers(motion)
+                .Select(layers => layers.ToList())
                 .Select(
                     (layers, frame) =>
                         new Drawing(
                             $"{name} {motion} {frame}",
                             bounds,
-                            [.. layers.Select(layer => layer.Stamp with { Placement = layer.Stamp.Placement * facing })]
+                            [
+                                .. layers.Select(layer =>
+                                    layer.Stamp with
+                                    {
+                                        Placement = layer.Stamp.Placement * facing,
+                                    }
+                                ),
+                            ],
+                            underlay: layers.TakeWhile(layer => layer.IsMark).Count()
                         )
                 ),
         ];

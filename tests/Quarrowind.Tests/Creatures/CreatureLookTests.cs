@@ -1,0 +1,35 @@
+using Quarrowind.Tests.Platform;
+using static Quarrowind.Content.Kinds;
+
+namespace Quarrowind.Tests;
+
+public sealed class CreatureLookTests
+{
+    private static readonly Vector2 Post = new(2.5f, 0.5f);
+
+    private readonly SketchScreen screen = new();
+
+    [Theory]
+    [InlineData("burning", 1, 0.5f, 0.5f, 1)]
+    [InlineData("slowed", 1, 0.5f, 1, 1)]
+    [InlineData("stunned", 1, 1, 1, 0.5f)]
+    public void AnEffectTintsTheBodyAloneAndLeavesTheMarksOfItsSide(string effect, float r, float g, float b, float a)
+    {
+        using var game = Shortcuts.Skirmish(1, Goblin).Pacify(Post + new Vector2(0, 3));
+        var ally = game.Cast(Goblin, Post).Allies().Single();
+        game.Wait(1.2f);
+        if (effect == "burning")
+            ally.dotBurn.Apply(5, 0, 10);
+        else if (effect == "slowed")
+            ally.Slow(5);
+        else
+            ally.Stun(5);
+        game.Wait(0.1f);
+
+        var drawn = screen.Shoot(game.Stage);
+        var figure = drawn.Where(sprite => sprite.Name.StartsWith("Goblin (Ally)")).ToList();
+        Assert.Equal(["beneath", "subject"], figure.Select(sprite => sprite.Name.Split(' ')[^1]));
+        Assert.Equal([Colour.White, new Colour(r, g, b, a)], figure.Select(sprite => sprite.Tint));
+        Assert.Equal(Colour.White, Assert.Single(drawn, sprite => sprite.Name == "props/bar-ally").Tint);
+    }
+}
