@@ -32,4 +32,18 @@ public sealed class CreatureLookTests
         Assert.Equal([Colour.White, new Colour(r, g, b, a)], figure.Select(sprite => sprite.Tint));
         Assert.Equal(Colour.White, Assert.Single(drawn, sprite => sprite.Name == "props/bar-ally").Tint);
     }
+
+    [Fact]
+    public void ALifetimeBarHangsUnderTheHealthBarInAnAlliesFrame()
+    {
+        using var game = Shortcuts.Skirmish(1, BoneDragon).Pacify(Post + new Vector2(0, 3));
+        game.Cast(BoneDragon, Post).Wait(1.2f);
+
+        var drawn = screen.Shoot(game.Stage);
+        var health = Assert.Single(drawn, sprite => sprite.Name == "props/bar-ally").Area;
+        var lifetime = Assert.Single(drawn, sprite => sprite.Name == "props/bar-ally-time").Area;
+        Assert.DoesNotContain(drawn, sprite => sprite.Name == "props/bar-enemy");
+        Assert.InRange(lifetime.Centre.Y, health.Max.Y - 2, health.Max.Y + lifetime.Height);
+        Assert.InRange(lifetime.Centre.X, health.Min.X, health.Max.X);
+    }
 }

@@ -3,6 +3,14 @@ namespace Quarrowind.Content;
 /// <summary>Everything that fights for the player: what each card puts on the map, and the allies that those call up.</summary>
 public static class AllyTemplates
 {
+    /// <summary>In the interface's units, from the health bar's middle to the lifetime bar's.</summary>
+    private const float LifetimeBarBelow = 8;
+
+    /// <summary>In cells.</summary>
+    private const float LifetimeBarRise = 0.09f;
+
+    private static readonly Rect LifetimeFill = (-17.4f, -1.7f, 38.2f, 3.4f);
+
     private static readonly Dictionary<string, Template> ByName = CardTable
         .Keys.Select(key => ForCard(CardTable.Get(key)))
         .Concat(AllyTable.Called.Select(row => Ally(row.Key, row.Value, Tags.AllySummon)))
@@ -38,8 +46,16 @@ public static class AllyTemplates
             ally.damageImpactEffect = Effects.Slam;
         if (stats.Lifetime > 0)
         {
+            // Under the health bar, which rises to leave the head clear.
             ally.totalLimitedTime = stats.Lifetime;
-            ally.limitedTimeBar = CreatureBody.AddBar(ally.healthBar, "props/bar-enemy", Palette.Gold, below: -12);
+            ally.healthBar.LocalPosition += new Vector2(0, LifetimeBarRise);
+            ally.limitedTimeBar = CreatureBody.AddBar(
+                ally.healthBar,
+                "props/bar-ally-time",
+                Palette.Gold,
+                LifetimeFill,
+                below: LifetimeBarBelow
+            );
         }
 
         // A trap's ring always shows, and is scaled up to its reach as the trap is placed.
