@@ -43,7 +43,7 @@ internal sealed class CreatureBody(CreatureStats stats, Figure figure, bool isAl
         var (fill, frame) = isAlly ? (Palette.Crystal, "props/bar-ally") : (Colour.Hex(0xff6a55), "props/bar-enemy");
         creature.healthBar = new SceneObject("HealthBar")
             .At(0, figure.Top + 0.17f)
-            .With(new Billboard { Layer = DrawLayer.Signs });
+            .With(new Billboard { Layer = DrawLayer.Signs }, new BarSpacing());
         creature.monsterHealth = AddBar(creature.healthBar, frame, fill, BarFill);
 
         body.With(
@@ -67,6 +67,7 @@ internal sealed class CreatureBody(CreatureStats stats, Figure figure, bool isAl
         var area = frame.Bounds.Transformed(Matrix3x2.CreateScale(BarScale) * Matrix3x2.CreateTranslation(0, below));
         var fill = Ui.Block(fillArea with { Y = fillArea.Y + below }, colour);
         billboard.Holding(Ui.Image(area, frame), fill);
+        billboard.Find<BarSpacing>()?.Include(area);
         return new Stat(fill.Object.Add(new BarScript(fill)));
     }
 
