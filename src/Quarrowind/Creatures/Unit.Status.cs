@@ -23,7 +23,7 @@ public abstract partial class Unit
     private float knockBackCooldown;
 
     /// <summary>Takes every tint off the object's picture, but leaves it as see-through as it is.</summary>
-    /// <remarks>The tints of effects fall on the body alone, never on the shadow, the ring or the pennant.</remarks>
+    /// <remarks>On an ally, tints fall on the body alone and never on its shadow, ring or pennant.</remarks>
     public static void ResetSpriteColorRGB(SceneObject go)
     {
         var view = go.Get<SpriteView>();

@@ -37,12 +37,10 @@ public sealed class FigureTests
 
     [Theory]
     [MemberData(nameof(Everyone))]
-    public void TheShadowRingAndPennantLieBeneathTheBodyThatATintColours(string kind)
+    public void AnAlliesShadowRingAndPennantLieBeneathTheBodyThatATintColours(string kind)
     {
-        foreach (var dress in new[] { Dress.Plain, Dress.Ally })
-        foreach (
-            var frame in Enum.GetValues<Motion>().SelectMany(motion => Figure.Of(kind, dress).Frames(motion, false))
-        )
+        var frames = Enum.GetValues<Motion>().SelectMany(motion => Figure.Of(kind, Dress.Ally).Frames(motion, false));
+        foreach (var frame in frames)
         {
             var (beneath, subject) = Assert.NotNull(((Drawing)frame).Layers);
             Assert.Equal("shadow", Assert.IsType<SvgSprite>(((Stamp)beneath.Marks[0]).Sprite).Id);

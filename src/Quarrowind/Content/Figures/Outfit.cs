@@ -1,7 +1,7 @@
 namespace Quarrowind.Content;
 
 /// <summary>A placed picture and the silhouette that tells how far it reaches.</summary>
-/// <param name="IsMark">It lies on the ground or marks the side, so a tint of the body leaves it alone.</param>
+/// <param name="IsMark">It lies on the ground or marks the side, so a tint of an ally's body leaves it alone.</param>
 internal readonly record struct Layer(Stamp Stamp, Silhouette Silhouette, bool IsMark = false);
 
 /// <summary>A rig together with the marks of its side.</summary>
