@@ -45,8 +45,10 @@ public sealed class BarSpacing : Component
 
     private BarSpacing? FoeInReach()
     {
-        // A trap strikes from afar, and only once.
-        if (owner.isDead || owner.IsTrap || owner.LivingTarget is not { isDead: false } foe)
+        // A beholder or a medusa strikes from afar, with a beam.
+        if (owner.isDead || owner.enemyName is Kinds.BeholderAlly or Kinds.MedusaAlly)
+            return null;
+        if (owner.LivingTarget is not { isDead: false } foe)
             return null;
         var bar = foe.healthBar.Get<BarSpacing>();
         if (bar.partner is { } other && other != this && other.Leads(bar))

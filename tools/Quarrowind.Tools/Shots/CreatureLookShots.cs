@@ -7,11 +7,15 @@ public sealed class CreatureLookShots : IShotList
 {
     private static readonly Vector2 Road = new(0.5f, 0.5f);
 
+    /// <summary>Where the hero stands out of the pictures' way.</summary>
+    private static readonly Vector2 Aside = new(5.5f, 3.5f);
+
     public void Take(Studio studio)
     {
         Tinted(studio);
         Lifetime(studio);
         TrapStrike(studio);
+        CobraStrike(studio);
         Regrowing(studio);
         Melee(studio);
     }
@@ -47,7 +51,7 @@ public sealed class CreatureLookShots : IShotList
         using var game = Quiet(1, Goblin, Goblin, Goblin, Goblin).Pacify(Road + new Vector2(0, 3.5f));
         foreach (var x in new[] { -3.5f, -2, -0.5f, 1 })
             game.Cast(Goblin, Road + new Vector2(x, 0));
-        game.Wait(1.5f);
+        game.Pacify(Aside).Wait(1.5f);
         var allies = game.Allies().OrderBy(ally => ally.Position.X).ToArray();
         allies[1].dotBurn.Apply(30, 0, 10);
         allies[2].Slow(30);
@@ -64,7 +68,7 @@ public sealed class CreatureLookShots : IShotList
         using var game = Quiet(1, BoneDragon, SmallDragon, Dragon).Pacify(Road + new Vector2(0, 3.5f));
         game.Cast(BoneDragon, Road + new Vector2(-2.5f, 0));
         game.Cast(SmallDragon, Road + new Vector2(0, 0));
-        game.Wait(3);
+        game.Pacify(Aside).Wait(3);
         game.Dummy(Road + new Vector2(3, 0));
         game.Wait(1.2f);
         Both(studio, "lifetime", game, Road + new Vector2(0, 0.5f));
@@ -90,6 +94,23 @@ public sealed class CreatureLookShots : IShotList
         game.Stage.Camera.Height = 5;
         game.Stage.Camera.Position = waiting + new Vector2(0, 2.5f);
         Shoot(studio, "trap-strike-close", game);
+    }
+
+    /// <summary>A cobra waiting, then lunging at an enemy, beside an ordinary goblin.</summary>
+    private static void CobraStrike(Studio studio)
+    {
+        using var game = Quiet(1, Cobra, Goblin).Pacify(Aside);
+        game.Cast(Goblin, Road + new Vector2(1.5f, 0));
+        var cobra = game.Cast(Cobra, Road).Allies().Single(ally => ally.IsTrap);
+        game.Pacify(Aside).Wait(1.5f);
+        game.Stage.Camera.Position = Road + new Vector2(0, 0.5f);
+        game.Stage.Camera.Height = 5;
+        Shoot(studio, "cobra-waiting-close", game);
+        var victim = game.Dummy(Road - new Vector2(6, 0));
+        game.Wait(1.1f);
+        victim.Position = Road - new Vector2(1.2f, 0);
+        game.WaitUntil(() => cobra.Object.LocalScale.X > 1, 15).Wait(0.05f);
+        Shoot(studio, "cobra-strike-close", game);
     }
 
     private static void Regrowing(Studio studio)
@@ -122,6 +143,7 @@ public sealed class CreatureLookShots : IShotList
                 return (ally, enemy);
             })
             .ToList();
+        game.Pacify(Aside);
         game.WaitUntil(() => pairs.All(pair => pair.enemy.isAttacking && pair.ally.isAttacking), 15).Wait(1);
         Both(studio, "melee", game, Road);
     }
