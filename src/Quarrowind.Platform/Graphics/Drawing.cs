@@ -1,10 +1,21 @@
 namespace Quarrowind.Platform;
 
 /// <summary>A picture composed in code from shapes and other pictures: a posed figure, a card's face, the ground.</summary>
-public sealed class Drawing(string name, Rect bounds, IReadOnlyList<Mark> marks) : Sprite(name, bounds)
+/// <param name="underlay">How many of the first marks lie beneath its subject, like a shadow on the ground.</param>
+public sealed class Drawing(string name, Rect bounds, IReadOnlyList<Mark> marks, int underlay = 0)
+    : Sprite(name, bounds)
 {
     /// <summary>Back to front.</summary>
     public IReadOnlyList<Mark> Marks { get; } = marks;
+
+    /// <summary>The marks beneath the subject and the subject itself, each over the same bounds; none without an underlay.</summary>
+    public (Drawing Beneath, Drawing Subject)? Layers =>
+        underlay <= 0 || underlay >= Marks.Count
+            ? null
+            : field ??= (
+                new Drawing($"{Name} beneath", Bounds, [.. Marks.Take(underlay)]) { Slices = Slices },
+                new Drawing($"{Name} subject", Bounds, [.. Marks.Skip(underlay)]) { Slices = Slices }
+            );
 }
 
 /// <summary>One step of a <see cref="Drawing"/>. Outlines are SVG path data in the drawing's units.</summary>

@@ -6,6 +6,9 @@ public sealed class SpriteView(Sprite? sprite = null) : MapGraphic
     public Sprite? Sprite { get; set; } = sprite;
     public Colour Colour { get; set; } = Colour.White;
 
+    /// <summary>Colours the subject of a drawing on top of <see cref="Colour"/>, and leaves its underlay as it is.</summary>
+    public Colour SubjectTint { get; set; } = Colour.White;
+
     /// <summary>Scales the picture alone, not the object's colliders or children.</summary>
     public float Magnification { get; set; } = 1;
 
@@ -41,7 +44,18 @@ public sealed class SpriteView(Sprite? sprite = null) : MapGraphic
         if (HiddenByMasks)
             PaintOutside(Stage.Index.OfType(typeof(SpriteMask)), 0, area);
         else
-            screen.DrawSprite(shown, size, placement, Colour);
+            Draw();
+
+        void Draw()
+        {
+            if (SubjectTint == Colour.White || shown is not Drawing { Layers: var (beneath, subject) })
+            {
+                screen.DrawSprite(shown, size, placement, Colour * SubjectTint);
+                return;
+            }
+            screen.DrawSprite(beneath, size, placement, Colour);
+            screen.DrawSprite(subject, size, placement, Colour * SubjectTint);
+        }
 
         // Cuts the masks out of the area one by one, and draws each piece that remains.
         void PaintOutside(List<Component> masks, int next, Rect piece)
@@ -51,7 +65,7 @@ public sealed class SpriteView(Sprite? sprite = null) : MapGraphic
             if (next == masks.Count)
             {
                 screen.Clip = piece;
-                screen.DrawSprite(shown, size, placement, Colour);
+                Draw();
                 screen.Clip = null;
                 return;
             }

@@ -72,6 +72,10 @@ public sealed partial class Monster
     {
         if (demonSpecial || demonRebornSpecial)
             Position += new Vector2(0, demonSpecial ? -SinkingSpeed : SinkingSpeed) * DeltaTime;
+
+        // A reborn demon climbs out of the ground in front of its flame, which would otherwise hide all but its horns.
+        if (demonRebornSpecial && inheritedFlame.Exists())
+            inheritedFlame.Get<SpriteView>().Order = spriteRenderer.Order - 1;
     }
 
     // The knight grows in on the battle's time, since that takes as long as the fallen one has left.

@@ -23,10 +23,11 @@ public abstract partial class Unit
     private float knockBackCooldown;
 
     /// <summary>Takes every tint off the object's picture, but leaves it as see-through as it is.</summary>
+    /// <remarks>On an ally, tints fall on the body alone and never on its shadow, ring or pennant.</remarks>
     public static void ResetSpriteColorRGB(SceneObject go)
     {
         var view = go.Get<SpriteView>();
-        view.Colour = Colour.White.WithAlpha(view.Colour.A);
+        view.SubjectTint = Colour.White.WithAlpha(view.SubjectTint.A);
     }
 
     /// <summary>Halves its speed. If it is slowed already, that only lasts longer.</summary>
@@ -72,7 +73,7 @@ public abstract partial class Unit
             shown.Get<SpriteView>().Order = spriteRenderer.Order + 1;
         }
         if (effect.IsRunning)
-            spriteRenderer.Colour = tint.WithAlpha(spriteRenderer.Colour.A);
+            spriteRenderer.SubjectTint = tint.WithAlpha(spriteRenderer.SubjectTint.A);
         else
             ResetSpriteColorRGB(Object);
     }
@@ -80,7 +81,7 @@ public abstract partial class Unit
     private void WaitForSlowCooldown()
     {
         slowed = !Timers.Elapses(ref slowTimer, slowCooldown);
-        spriteRenderer.Colour = spriteRenderer.Colour with { G = slowed ? 0.5f : 1 };
+        spriteRenderer.SubjectTint = spriteRenderer.SubjectTint with { G = slowed ? 0.5f : 1 };
         if (!slowed)
             speed = speedOriginal;
     }
@@ -88,7 +89,7 @@ public abstract partial class Unit
     private void WaitForStunCooldown()
     {
         stunned = !Timers.Elapses(ref stunTimer, stunCooldown);
-        spriteRenderer.Colour = spriteRenderer.Colour.WithAlpha(stunned ? 0.5f : 1);
+        spriteRenderer.SubjectTint = spriteRenderer.SubjectTint.WithAlpha(stunned ? 0.5f : 1);
         myAnimator.Enabled = !stunned;
     }
 

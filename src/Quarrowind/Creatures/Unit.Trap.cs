@@ -5,6 +5,9 @@ public abstract partial class Unit
 {
     public const float WaitingTrapScale = 0.5f;
 
+    /// <summary>The scale at which a cobra or a medusa strikes; a beholder strikes at its full size.</summary>
+    public const float StrikingTrapScale = 1.5f;
+
     /// <summary>Seconds for which a trap stays after its strike has ended.</summary>
     public const float TrapLinger = 0.5f;
 
@@ -46,7 +49,7 @@ public abstract partial class Unit
     {
         aggroRing!.Hide();
         AnimateAttack(victim.Position);
-        this.Scaled(enemyName == Kinds.BeholderAlly ? 1 : 1.5f);
+        this.Scaled(enemyName == Kinds.BeholderAlly ? 1 : StrikingTrapScale);
         if (enemyName == Kinds.CobraAlly)
             SoundManager.Instance.PlayCobraHitSound();
         (cobraTargetFound, cobraTarget) = (true, victim.Object);

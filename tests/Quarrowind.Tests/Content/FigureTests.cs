@@ -35,6 +35,23 @@ public sealed class FigureTests
         Assert.DoesNotContain(painted, point => !bounds.Contains(point));
     }
 
+    [Theory]
+    [MemberData(nameof(Everyone))]
+    public void AnAlliesShadowRingAndPennantLieBeneathTheBodyThatATintColours(string kind)
+    {
+        var frames = Enum.GetValues<Motion>().SelectMany(motion => Figure.Of(kind, Dress.Ally).Frames(motion, false));
+        foreach (var frame in frames)
+        {
+            var (beneath, subject) = Assert.NotNull(((Drawing)frame).Layers);
+            Assert.Equal("shadow", Assert.IsType<SvgSprite>(((Stamp)beneath.Marks[0]).Sprite).Id);
+            Assert.DoesNotContain(subject.Marks, IsMark);
+        }
+
+        static bool IsMark(Mark mark) =>
+            mark is Stamp { Sprite: SvgSprite sprite }
+            && (sprite.Id == "shadow" || sprite.Name is "props/ally-ring" or "props/pennant");
+    }
+
     [Fact]
     public void TheBowIsDrawnUntilTheBlowLands()
     {

@@ -8,6 +8,9 @@ internal sealed class CreatureBody(CreatureStats stats, Figure figure, bool isAl
     private const float ShotWindUp = 0.35f;
     private const float ShotSpeed = 4.5f;
 
+    /// <summary>How much larger than their pictures the bars are drawn.</summary>
+    private const float BarScale = 1.125f;
+
     private static readonly Rect BarFill = (-20, -2.25f, 40, 4.5f);
 
     private readonly Lazy<AnimationGraph> graph = new(() => CreatureAnimations.Graph(figure, stats, WindUp(stats)));
@@ -40,8 +43,8 @@ internal sealed class CreatureBody(CreatureStats stats, Figure figure, bool isAl
         var (fill, frame) = isAlly ? (Palette.Crystal, "props/bar-ally") : (Colour.Hex(0xff6a55), "props/bar-enemy");
         creature.healthBar = new SceneObject("HealthBar")
             .At(0, figure.Top + 0.17f)
-            .With(new Billboard { Layer = DrawLayer.Signs });
-        creature.monsterHealth = AddBar(creature.healthBar, frame, fill, below: 0);
+            .With(new Billboard { Layer = DrawLayer.Signs }, new BarSpacing());
+        creature.monsterHealth = AddBar(creature.healthBar, frame, fill, BarFill);
 
         body.With(
             creature,
@@ -57,12 +60,14 @@ internal sealed class CreatureBody(CreatureStats stats, Figure figure, bool isAl
         return creature.Holding(creature.healthBar, creature.firePointLeft, creature.firePointRight);
     }
 
-    public static Stat AddBar(SceneObject billboard, string picture, Colour colour, float below)
+    /// <summary>A bar in a frame, the fill given around the frame's anchor; <paramref name="below"/> moves both down.</summary>
+    public static Stat AddBar(SceneObject billboard, string picture, Colour colour, Rect fillArea, float below = 0)
     {
         var frame = Art.Get(picture);
-        var area = frame.Bounds.Transformed(Matrix3x2.CreateScale(1.125f) * Matrix3x2.CreateTranslation(0, below));
-        var fill = Ui.Block(BarFill with { Y = BarFill.Y + below }, colour);
+        var area = frame.Bounds.Transformed(Matrix3x2.CreateScale(BarScale) * Matrix3x2.CreateTranslation(0, below));
+        var fill = Ui.Block(fillArea with { Y = fillArea.Y + below }, colour);
         billboard.Holding(Ui.Image(area, frame), fill);
+        billboard.Find<BarSpacing>()?.Include(area);
         return new Stat(fill.Object.Add(new BarScript(fill)));
     }
 

@@ -21,6 +21,7 @@ public sealed class Figure
 
     private readonly ConcurrentDictionary<(Motion, bool), Sprite[]> books = new();
     private readonly string name;
+    private readonly Dress dress;
     private readonly Outfit outfit;
     private readonly Matrix3x2 toFrame;
     private readonly Lazy<Rect> reach;
@@ -28,7 +29,7 @@ public sealed class Figure
     private Figure(string kind, Dress dress, float size)
     {
         var rig = Rig.Of(kind);
-        name = $"{kind} ({dress})";
+        (name, this.dress) = ($"{kind} ({dress})", dress);
         outfit = new Outfit(rig, dress);
         toFrame =
             Matrix3x2.CreateScale(MapScale * size) * Matrix3x2.CreateTranslation(0, FeetDrop * Sprite.UnitsPerCell);
@@ -76,17 +77,20 @@ public sealed class Figure
     {
         var facing = toFrame * Matrix3x2.CreateScale(facingLeft ? -1 : 1, 1);
         var bounds = reach.Value.Transformed(facing);
-        return
-        [
-            .. Layers(motion)
-                .Select(
-                    (layers, frame) =>
-                        new Drawing(
-                            $"{name} {motion} {frame}",
-                            bounds,
-                            [.. layers.Select(layer => layer.Stamp with { Placement = layer.Stamp.Placement * facing })]
-                        )
-                ),
-        ];
+        return [.. Layers(motion).Select((layers, frame) => Pose($"{name} {motion} {frame}", bounds, facing, layers))];
+    }
+
+    // An ally's shadow, ring and pennant come first, so that a tint of its body can pass them by.
+    private Drawing Pose(string frameName, Rect bounds, Matrix3x2 facing, IEnumerable<Layer> layers)
+    {
+        var marks = new List<Mark>();
+        var underlay = 0;
+        foreach (var layer in layers)
+        {
+            if (dress == Dress.Ally && layer.IsMark && underlay == marks.Count)
+                underlay++;
+            marks.Add(layer.Stamp with { Placement = layer.Stamp.Placement * facing });
+        }
+        return new Drawing(frameName, bounds, marks, underlay);
     }
 }

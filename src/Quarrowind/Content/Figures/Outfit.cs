@@ -1,7 +1,8 @@
 namespace Quarrowind.Content;
 
 /// <summary>A placed picture and the silhouette that tells how far it reaches.</summary>
-internal readonly record struct Layer(Stamp Stamp, Silhouette Silhouette);
+/// <param name="IsMark">It lies on the ground or marks the side, so a tint of an ally's body leaves it alone.</param>
+internal readonly record struct Layer(Stamp Stamp, Silhouette Silhouette, bool IsMark = false);
 
 /// <summary>A rig together with the marks of its side.</summary>
 internal sealed class Outfit(Rig rig, Dress dress)
@@ -26,7 +27,7 @@ internal sealed class Outfit(Rig rig, Dress dress)
         {
             var isShadow = piece.Limb == Limbs.Shadow;
             if (!isShadow || dress != Dress.Tower)
-                yield return new Layer(new Stamp(piece.Picture, place(piece.Limb)), piece.Silhouette);
+                yield return new Layer(new Stamp(piece.Picture, place(piece.Limb)), piece.Silhouette, isShadow);
             if (!isShadow || pose.Down >= 1)
                 continue;
 
@@ -36,9 +37,13 @@ internal sealed class Outfit(Rig rig, Dress dress)
                 float.DegreesToRadians(PennantTilt + PennantSway * Ease.Wave(progress))
             );
             if (dress == Dress.Ally)
-                yield return new Layer(new Stamp(Ring, ringPlace, opacity), RingShape);
+                yield return new Layer(new Stamp(Ring, ringPlace, opacity), RingShape, IsMark: true);
             if (pennantPlace is { } pole)
-                yield return new Layer(new Stamp(Pennant, sway * pole * place(Limbs.Body), opacity), PennantShape);
+                yield return new Layer(
+                    new Stamp(Pennant, sway * pole * place(Limbs.Body), opacity),
+                    PennantShape,
+                    IsMark: true
+                );
         }
     }
 
