@@ -56,11 +56,15 @@ public sealed class LevelMapTests
         var map = LevelMaps.For(scene);
         var (left, right, up, down) = map.Pan;
         Assert.All([left, right, up, down], reach => Assert.InRange(reach, 1, 3));
+        var start = map.CameraStart;
+        var (leftmost, lowest) = ((int)(start.X - left), (int)(start.Y - down));
         var cameras = (
-            from x in Enumerable.Range(-left, left + right + 1)
-            from y in Enumerable.Range(-down, down + up + 1)
-            select map.CameraStart + new Vector2(x, y)
-        ).ToList();
+            from x in Enumerable.Range(leftmost, (int)(start.X + right) - leftmost + 1)
+            from y in Enumerable.Range(lowest, (int)(start.Y + up) - lowest + 1)
+            select new Vector2(x, y)
+        )
+            .Append(start)
+            .ToList();
 
         Assert.All(cameras, camera => Assert.True(Holds(map.Area, Rect.Around(camera, View.Size / PixelsPerCell))));
         Assert.Equal(map.Area.Width * map.Area.Height, map.Cells.Count());

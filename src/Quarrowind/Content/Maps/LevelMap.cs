@@ -25,8 +25,9 @@ public sealed record LevelMap(Theme Theme, Vector2 CameraStart, Pan Pan, Cell He
 
     public IReadOnlyList<Prop> Obstacles => [.. CellsOf(Legend.Obstacle).Select(ObstacleOn)];
 
-    private int Left => (int)CameraStart.X - Pan.Left - ColumnsBesideCamera;
-    private int Top => (int)CameraStart.Y + Pan.Up + RowsAboveCamera - 1;
+    // The camera's bounds drop their fractions as the level works them out from its start.
+    private int Left => (int)(CameraStart.X - Pan.Left) - ColumnsBesideCamera;
+    private int Top => (int)(CameraStart.Y + Pan.Up) + RowsAboveCamera - 1;
 
     /// <summary>Everything beyond the map's edge is blocked.</summary>
     public Terrain TerrainAt(Cell cell) =>

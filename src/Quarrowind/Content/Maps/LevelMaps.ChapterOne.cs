@@ -58,23 +58,23 @@ public static partial class LevelMaps
             // Wheat fields.
             ["Level2"] = new(
                 Themes.Meadow,
-                CameraStart: new(0, 1),
-                new Pan(Left: 2, Right: 2, Up: 1, Down: 2),
+                CameraStart: new(2.5f, 1.5f),
+                new Pan(Left: 2, Right: 1, Up: 1, Down: 3),
                 HeroStart: (5, 1),
                 """
-                T T T T T T T T T T T T T T T T T T T T T T
-                T T T T T T T T T T . . T T T T T T T T T T
-                T T T T . . . 2 2 . . . . . . . T = = = T T
-                T T T . 1 1 1 2 2 . . . . = = = = = = = T T
-                T T T T 1 1 1 . . . = = = = = = = = = = T T
-                T T T T # # # . . = = = = = . . . . T T T T
-                T T T . . . o . . = = . . . . . . . . T T T
-                T T . . . . . . . = = . . . . . . o . T T T
-                T T = = = = = = = = = . ~ ~ ~ ~ . . . T T T
-                T T = = = = = = = = = . ~ ~ ~ ~ ~ . T T T T
-                T T = = = T . . . T T T T T T ~ T T T T T T
-                T T T T T T T T T T T T T T T T T T T T T T
-                T T T T T T T T T T T T T T T T T T T T T T
+                T T T T T T T T T T T T T T T T T T T T T
+                T T T T T T T T . . T T T T T T T T T T T
+                T T . . . 2 2 . . . . . . . T = = = T T T
+                T . 1 1 1 2 2 . . . . = = = = = = = T T T
+                T T 1 1 1 . . . = = = = = = = = = = T T T
+                T T # # # . . = = = = = . . . . T T T T T
+                T . . . o . . = = . . . . . . . . T T T T
+                . . . . . . . = = . . . . . . o . T T T T
+                = = = = = = = = = . ~ ~ ~ ~ . . . T T T T
+                = = = = = = = = = . ~ ~ ~ ~ ~ . T T T T T
+                = = = T . . . T T T T T T ~ T T T T T T T
+                T T T T T T T T T T T T T T T T T T T T T
+                T T T T T T T T T T T T T T T T T T T T T
                 """
             )
             {
@@ -84,10 +84,11 @@ public static partial class LevelMaps
             // The horseshoe round the archer.
             ["Level3"] = new(
                 Themes.Meadow,
-                CameraStart: new(0, 1),
+                CameraStart: new(0, 2),
                 new Pan(Left: 2, Right: 1, Up: 1, Down: 3),
                 HeroStart: (3, 2),
                 """
+                T T T T T T T T T T T T T T T T T T T T T
                 T T T T T T T T T T T T T T T T T T T T T
                 T T T T T T T T T T T T T T T T . T T T T
                 T T = = = T T T T T . . . T T = = = T T T
@@ -101,7 +102,6 @@ public static partial class LevelMaps
                 T T T T = = = = = = = . . . . . . . . T T
                 T T T T T T T T . . . T T T T T . . T T T
                 T T T T T T T T T T T T T T T T T T T T T
-                T T T T T T T T T T T T T T T T T T T T T
                 """
             )
             {
@@ -111,10 +111,11 @@ public static partial class LevelMaps
             // The goblin camp, with a road from either side.
             ["Level4"] = new(
                 Themes.Autumn,
-                CameraStart: new(0, 0),
-                new Pan(Left: 2, Right: 2, Up: 1, Down: 1),
+                CameraStart: new(0, 1),
+                new Pan(Left: 2, Right: 2, Up: 1, Down: 2),
                 HeroStart: (2, 1),
                 """
+                T T T T T T T T T T T T T T T T T T T T T T
                 T T T T T T T T T T T T T T T T T T T T T T
                 T T = = = T T T T T T T T T T T T T T T T T
                 T T = = = . T T . o . . . 2 2 1 1 . . T T T
@@ -136,8 +137,8 @@ public static partial class LevelMaps
             // The farm inside the fork.
             ["Level5"] = new(
                 Themes.Autumn,
-                CameraStart: new(0, 0),
-                new Pan(Left: 2, Right: 1, Up: 1, Down: 2),
+                CameraStart: new(-1, 0),
+                new Pan(Left: 1, Right: 2, Up: 1, Down: 2),
                 HeroStart: (4, 0),
                 """
                 T T T T T T T T T T T T T T T T T T T T T
@@ -162,24 +163,24 @@ public static partial class LevelMaps
             // The lake that mosquitoes cross.
             ["Level6"] = new(
                 Themes.Meadow,
-                CameraStart: new(0, 1),
-                new Pan(Left: 1, Right: 1, Up: 1, Down: 3),
+                CameraStart: new(1, 1),
+                new Pan(Left: 2, Right: 1, Up: 1, Down: 3),
                 HeroStart: (3, 2),
                 """
-                T T T T T T T T T ~ ~ T T T T T T T T T
-                T T T T T T T . ~ ~ ~ T T T T . T T T T
-                T T T . = = = . ~ ~ ~ ~ . = = = . T T T
-                T T T . = = = . ~ ~ ~ ~ . = = = . T T T
-                T T T . = = = . ~ ~ ~ ~ . = = = . . T T
-                T T . . . = = . . . . . . = = . . . T T
-                T T . . . = = . . . . . . = = . 1 1 . T
-                T T . o . = = . . . . . . = = . 1 1 T T
-                T T . . . = = . . . . = = = = . . T T T
-                T T . . . = = = = = = = = = . . o T T T
-                T T . . . . = = = = = = . . . . . T T T
-                T T T . . T . T T T T . . . T . T T T T
-                T T T T T T T T T T T T T T T T T T T T
-                T T T T T T T T T T T T T T T T T T T T
+                T T T T T T T T T ~ ~ T T T T T T T T T T
+                T T T T T T T . ~ ~ ~ T T T T . T T T T T
+                T T T . = = = . ~ ~ ~ ~ . = = = . T T T T
+                T T T . = = = . ~ ~ ~ ~ . = = = . T T T T
+                T T T . = = = . ~ ~ ~ ~ . = = = . . T T T
+                T T . . . = = . . . . . . = = . . . T T T
+                T T . . . = = . . . . . . = = . 1 1 . T T
+                T T . o . = = . . . . . . = = . 1 1 T T T
+                T T . . . = = . . . . = = = = . . T T T T
+                T T . . . = = = = = = = = = . . o T T T T
+                T T . . . . = = = = = = . . . . . T T T T
+                T T T . . T . T T T T . . . T . T T T T T
+                T T T T T T T T T T T T T T T T T T T T T
+                T T T T T T T T T T T T T T T T T T T T T
                 """
             )
             {
@@ -189,10 +190,11 @@ public static partial class LevelMaps
             // The ring road below the bat cave.
             ["Level7"] = new(
                 Themes.Pinewood,
-                CameraStart: new(0, 0),
-                new Pan(Left: 2, Right: 1, Up: 1, Down: 2),
+                CameraStart: new(0, 1),
+                new Pan(Left: 2, Right: 1, Up: 1, Down: 3),
                 HeroStart: (1, -1),
                 """
+                ^ ^ ^ ^ ^ ^ ^ ^ T T T T T T ^ ^ ^ ^ ^ ^ ^
                 ^ ^ ^ ^ ^ ^ ^ ^ T T T T T T ^ ^ ^ ^ ^ ^ ^
                 ^ ^ ^ ^ ^ ^ ^ ^ T = = = T T . 1 1 1 ^ ^ ^
                 ^ ^ ^ ^ ^ ^ ^ T = = = = = . . 1 1 1 ^ ^ ^
@@ -268,10 +270,11 @@ public static partial class LevelMaps
             // The mosquito marsh.
             ["Level10"] = new(
                 Themes.Swamp,
-                CameraStart: new(0, 1),
-                new Pan(Left: 1, Right: 1, Up: 1, Down: 1),
+                CameraStart: new(0, 2),
+                new Pan(Left: 1, Right: 1, Up: 1, Down: 2),
                 HeroStart: (3, -2),
                 """
+                T T T T T T T T T T T T T T T T T T T T
                 T T T T T T T T T T T T T T T T T T T T
                 T T T T T T T T = = = T T T T ~ T T T T
                 T T T . . T . . = = = . . ~ ~ ~ ~ ~ T T
@@ -293,8 +296,8 @@ public static partial class LevelMaps
             // The fallen temple.
             ["Level11"] = new(
                 Themes.Jungle,
-                CameraStart: new(0, -1),
-                new Pan(Left: 1, Right: 1, Up: 2, Down: 1),
+                CameraStart: new(0, -2),
+                new Pan(Left: 1, Right: 1, Up: 3, Down: 1),
                 HeroStart: (3, -2),
                 """
                 T T T T T T T T T T T T T T T T T T T T
@@ -308,6 +311,7 @@ public static partial class LevelMaps
                 T T . = = = = = = = = = = = = = = = . T
                 T T T = = = = = = = = = = = = = = = T T
                 T T T = = = T T . . . . . . T = = = T T
+                T T T T T T T T T T T T T T T T T T T T
                 T T T T T T T T T T T T T T T T T T T T
                 T T T T T T T T T T T T T T T T T T T T
                 """
@@ -344,24 +348,24 @@ public static partial class LevelMaps
             // The long way past the idol.
             ["Level13"] = new(
                 Themes.Jungle,
-                CameraStart: new(0, 1),
-                new Pan(Left: 2, Right: 1, Up: 1, Down: 3),
+                CameraStart: new(0, 3.25f),
+                new Pan(Left: 3, Right: 1, Up: 1, Down: 3),
                 HeroStart: (4, 3),
                 """
-                T T T T T T T T T T T T T T T T T T T T T
-                T T T T T T T T T T T T . T T T T T T T T
-                T T T = = = . . T 1 1 . . . . . = = = T T
-                T T T = = = . # # 1 1 # # . . . = = = T T
-                T T T = = = . . . . . . . . . = = = = T T
-                T T T . = = . o . . . . . . = = = . . T T
-                T T T . = = . . . . . . . = = = . . . T T
-                T T T T = = . . . . . . = = = ~ ~ ~ ~ ~ ~
-                T T T T = = . . . . . = = = ~ ~ ~ ~ ~ ~ ~
-                T T = = = = = = = = = = = . . ~ ~ ~ ~ T T
-                T T = = = = = = = = = = . . . . . T T T T
-                T T = = = . . T T T T . . . . . T T T T T
-                T T T T T T T T T T T T T T T T T T T T T
-                T T T T T T T T T T T T T T T T T T T T T
+                T T T T T T T T T T T T T T T T T T T T T T
+                T T T T T T T T T T T T T T T T T T T T T T
+                T T T T T T T T T T T T T T T T T T T T T T
+                T T T T T T T T T T T T T . T T T T T T T T
+                T T T T = = = . . T 1 1 . . . . . = = = T T
+                T T T T = = = . # # 1 1 # # . . . = = = T T
+                T T T T = = = . . . . . . . . . = = = = T T
+                T T T T . = = . o . . . . . . = = = . . T T
+                T T T T . = = . . . . . . . = = = . . . T T
+                T T T T T = = . . . . . . = = = ~ ~ ~ ~ ~ ~
+                T T T T T = = . . . . . = = = ~ ~ ~ ~ ~ ~ ~
+                T T T = = = = = = = = = = = . . ~ ~ ~ ~ T T
+                T T T = = = = = = = = = = . . . . . T T T T
+                T T T = = = . . T T T T . . . . . T T T T T
                 """
             )
             {
@@ -371,23 +375,23 @@ public static partial class LevelMaps
             // Jojo's court.
             ["Level14"] = new(
                 Themes.Jungle,
-                CameraStart: new(0, 0),
-                new Pan(Left: 1, Right: 1, Up: 1, Down: 2),
+                CameraStart: new(-1, 0.5f),
+                new Pan(Left: 1, Right: 2, Up: 1, Down: 3),
                 HeroStart: (4, -1),
                 """
-                T T T T T T T T T T T T T T T T T T T T
-                T T T = = = T 2 T 1 1 1 T 3 T . T T T T
-                T T T = = = . 2 . 1 1 1 . 3 . . . T T T
-                T T T = = = = = = 1 1 1 . . . . . . T T
-                T T . = = = = = = = = = = = = = = = T T
-                T T . = = = = = = = = = = = = = = = T T
-                T T T . = = = = = = = = = = = = = = T T
-                T T T . = = . . . . . . . . . o . . T T
-                T T . = = = . . . . . . . . . . . . T T
-                T T . = = = . . ~ ~ ~ ~ ~ ~ . . . T T T
-                T T T = = = . . ~ ~ ~ ~ ~ ~ . . T T T T
-                T T T T T T T T T T ~ T T T T T T T T T
-                T T T T T T T T T T T T T T T T T T T T
+                T T T T T T T T T T T T T T T T T T T T T
+                T T T T = = = T 2 T 1 1 1 T 3 T . T T T T
+                T T T T = = = . 2 . 1 1 1 . 3 . . . T T T
+                T T T T = = = = = = 1 1 1 . . . . . . T T
+                T T T . = = = = = = = = = = = = = = = T T
+                T T T . = = = = = = = = = = = = = = = T T
+                T T T T . = = = = = = = = = = = = = = T T
+                T T T T . = = . . . . . . . . . o . . T T
+                T T T . = = = . . . . . . . . . . . . T T
+                T T T . = = = . . ~ ~ ~ ~ ~ ~ . . . T T T
+                T T T T = = = . . ~ ~ ~ ~ ~ ~ . . T T T T
+                T T T T T T T T T T T ~ T T T T T T T T T
+                T T T T T T T T T T T T T T T T T T T T T
                 """
             )
             {

@@ -33,23 +33,23 @@ public static partial class LevelMaps
             // The crossing of the dead.
             ["Level30"] = new(
                 Themes.Night,
-                CameraStart: new(0, 0),
-                new Pan(Left: 1, Right: 2, Up: 1, Down: 2),
+                CameraStart: new(3.5f, 0),
+                new Pan(Left: 3, Right: 1, Up: 1, Down: 2),
                 HeroStart: (5, -2),
                 """
-                T T T T T T T T T T T T 2 T T T T T T T T
-                T T = = = T T T T T T T 2 T T T T T T T T
-                T T = = = = = = = = = = = = . . . T T T T
-                T T = = = = = = = = = = = = = = . . T T T
-                T . . . . . . . = = . . . = = = = = = T T
-                T T 1 1 . . o . = = . . . = = = = = = T T
-                T T 1 1 . . . . = = = = = = = = = = = T T
-                # # # # # . . = = = = = = = = . . . T T T
-                T T = = = = = = = = . . . . . . 3 3 T T T
-                T T = = = = = = . . . . . . . . 3 3 T T T
-                T T = = = T T . . . T . T T T T . T T T T
-                T T T T T T T T T T T T T T T T T T T T T
-                T T T T T T T T T T T T T T T T T T T T T
+                T T T T T T T T T T T 2 T T T T T T T T T T
+                T = = = T T T T T T T 2 T T T T T T T T T T
+                T = = = = = = = = = = = = . . . T T T T T T
+                T = = = = = = = = = = = = = = . . T T T T T
+                . . . . . . . = = . . . = = = = = = T T T T
+                T 1 1 . . o . = = . . . = = = = = = T T T T
+                T 1 1 . . . . = = = = = = = = = = = T T T T
+                # # # # . . = = = = = = = = . . . T T T T T
+                T = = = = = = = = . . . . . . 3 3 T T T T T
+                T = = = = = = . . . . . . . . 3 3 T T T T T
+                T = = = T T . . . T . T T T T . T T T T T T
+                T T T T T T T T T T T T T T T T T T T T T T
+                T T T T T T T T T T T T T T T T T T T T T T
                 """
             )
             {
@@ -59,23 +59,23 @@ public static partial class LevelMaps
             // The cinder flats, too hot to build on.
             ["Level31"] = new(
                 Themes.Ash,
-                CameraStart: new(0, 0),
-                new Pan(Left: 1, Right: 2, Up: 1, Down: 2),
+                CameraStart: new(3.5f, 0),
+                new Pan(Left: 3, Right: 1, Up: 1, Down: 2),
                 HeroStart: (5, -1),
                 """
-                T ^ ^ ^ ^ ^ ^ ^ 1 1 1 ^ ^ ^ ^ ^ ^ ^ ^ ^ T
-                T T = = = ^ ^ ^ 1 1 1 : ~ ~ ~ ~ ^ ^ ^ T T
-                T T = = = = = = 1 1 1 ~ ~ ~ ~ ~ ~ T T T T
-                T T = = = = = = = = = = : : : : : T T T T
-                T T T : : : : = = = = = = = = = = = = T T
-                ~ ~ ~ ~ ~ : : = = = = = = = = = = = = T T
-                ~ ~ ~ ~ : : : = = = = = = = = = = = = T T
-                T T : : : = = = = = : : : : : : : : T T T
-                T T = = = = = = : ~ ~ ~ ~ ~ ~ : : : T T T
-                T T = = = = : : : ~ ~ ~ ~ ~ ~ : : T T T T
-                T T = = = : : T T T T ~ ~ : : : T T T T T
-                T T T T T T T T T T T T T T T T T T T T T
-                T T T T T T T T T T T T T T T T T T T T T
+                ^ ^ ^ ^ ^ ^ ^ 1 1 1 ^ ^ ^ ^ ^ ^ ^ ^ ^ T T T
+                T = = = ^ ^ ^ 1 1 1 : ~ ~ ~ ~ ^ ^ ^ T T T T
+                T = = = = = = 1 1 1 ~ ~ ~ ~ ~ ~ T T T T T T
+                T = = = = = = = = = = : : : : : T T T T T T
+                T T : : : : = = = = = = = = = = = = T T T T
+                ~ ~ ~ ~ : : = = = = = = = = = = = = T T T T
+                ~ ~ ~ : : : = = = = = = = = = = = = T T T T
+                T : : : = = = = = : : : : : : : : T T T T T
+                T = = = = = = : ~ ~ ~ ~ ~ ~ : : : T T T T T
+                T = = = = : : : ~ ~ ~ ~ ~ ~ : : T T T T T T
+                T = = = : : T T T T ~ ~ : : : T T T T T T T
+                T T T T T T T T T T T T T T T T T T T T T T
+                T T T T T T T T T T T T T T T T T T T T T T
                 """
             )
             {
@@ -85,10 +85,11 @@ public static partial class LevelMaps
             // The hounds' kennel.
             ["Level32"] = new(
                 Themes.Ash,
-                CameraStart: new(0, 0),
-                new Pan(Left: 1, Right: 2, Up: 1, Down: 1),
+                CameraStart: new(0, 1),
+                new Pan(Left: 1, Right: 2, Up: 1, Down: 2),
                 HeroStart: (2, -1),
                 """
+                T T T T T ^ ^ ^ ^ ^ T ^ ^ ^ ^ ^ T T T T T
                 T T T T T ^ ^ ^ ^ ^ T ^ ^ ^ ^ ^ T T T T T
                 T T = = = T ^ ^ ^ 1 1 1 ^ ^ ^ T = = = T T
                 T T = = = . T . . 1 1 1 . . . T = = = T T
@@ -110,10 +111,11 @@ public static partial class LevelMaps
             // The spiders' clearing: room for every tower.
             ["Level33"] = new(
                 Themes.Night,
-                CameraStart: new(0, 0),
-                new Pan(Left: 1, Right: 2, Up: 1, Down: 2),
+                CameraStart: new(0, 1),
+                new Pan(Left: 1, Right: 2, Up: 1, Down: 3),
                 HeroStart: (0, -1),
                 """
+                T T T T T T T T T T T T T T T T T T T T T
                 T T T T T T T T T T T T T T T T T T T T T
                 T T = = = . 1 1 . . T T T 2 2 . = = = T T
                 T . = = = . 1 1 . . . . . 2 2 . = = = T T
@@ -136,25 +138,25 @@ public static partial class LevelMaps
             // The winding caverns.
             ["Level34"] = new(
                 Themes.Cavern,
-                CameraStart: new(0, 0),
-                new Pan(Left: 2, Right: 2, Up: 2, Down: 3),
+                CameraStart: new(-2.5f, -1),
+                new Pan(Left: 1, Right: 2, Up: 3, Down: 2),
                 HeroStart: (-2, -1),
                 """
-                ^ ^ ^ ^ ^ ^ ^ ^ ^ ^ ^ ^ ^ ^ ^ ^ ^ ^ ^ ^ ^ ^
-                ^ ^ = = = ^ ^ ^ = ^ ^ ^ ^ ^ ^ ^ = = = ^ ^ ^
-                ^ ^ = = = . . . = = . ^ ^ . . = = = = ^ ^ ^
-                ^ ^ = = = . . = = = = . o . . = = = = ^ ^ ^
-                ^ ^ ^ = = . . = = = = . . . . = = = = ^ ^ ^
-                ^ ^ ^ = = . . = = = = = = . . = = = = ^ ^ ^
-                ^ ^ ^ = = . . = = = = = = = = = = = = ^ ^ ^
-                ^ ^ ^ = = = = = . . = = = = = = = = = ^ ^ ^
-                ^ ^ ^ = = = = = . . . . = = = = = = = ^ ^ ^
-                ^ ^ ^ . = = = = . . 1 1 . = = = = = = ^ ^ ^
-                ^ ^ ^ . = = = = . . 1 1 . = = . . = = = ^ ^
-                ^ ^ ^ . . . . . . . . . . . . . . = = = ^ ^
-                ^ ^ ^ T T T . . . T T T T T T . . = = = ^ ^
-                ^ ^ ^ T T T T T T T T T T T T T T T T T T ^
-                ^ ^ T T T T T T T T T T T T T T T T T T T T
+                ^ ^ ^ ^ ^ ^ ^ ^ ^ ^ ^ ^ ^ ^ ^ ^ ^ ^ ^ ^ ^
+                ^ ^ ^ = = = ^ ^ ^ = ^ ^ ^ ^ ^ ^ ^ = = = ^
+                ^ ^ ^ = = = . . . = = . ^ ^ . . = = = = ^
+                ^ ^ ^ = = = . . = = = = . o . . = = = = ^
+                ^ ^ ^ ^ = = . . = = = = . . . . = = = = ^
+                ^ ^ ^ ^ = = . . = = = = = = . . = = = = ^
+                ^ ^ ^ ^ = = . . = = = = = = = = = = = = ^
+                ^ ^ ^ ^ = = = = = . . = = = = = = = = = ^
+                ^ ^ ^ ^ = = = = = . . . . = = = = = = = ^
+                ^ ^ ^ ^ . = = = = . . 1 1 . = = = = = = ^
+                ^ ^ ^ ^ . = = = = . . 1 1 . = = . . = = =
+                ^ ^ ^ ^ . . . . . . . . . . . . . . = = =
+                ^ ^ ^ ^ T T T . . . T T T T T T . . = = =
+                ^ ^ ^ ^ T T T T T T T T T T T T T T T T T
+                ^ ^ ^ T T T T T T T T T T T T T T T T T T
                 """
             )
             {
@@ -164,10 +166,11 @@ public static partial class LevelMaps
             // Medusa's garden of statues.
             ["Level35"] = new(
                 Themes.Cavern,
-                CameraStart: new(0, 0),
-                new Pan(Left: 2, Right: 2, Up: 2, Down: 2),
+                CameraStart: new(0, 2),
+                new Pan(Left: 2, Right: 2, Up: 1, Down: 3),
                 HeroStart: (0, -1),
                 """
+                T T T T T T T T T T T T T T T T T T T T T T
                 T T T T T T T T T T T T T T T T T T T T T T
                 T T = = = T T T T T T T . T T T T = = = T T
                 T T = = = . T T ~ ~ ~ ~ . . . T = = = = T T
@@ -180,7 +183,6 @@ public static partial class LevelMaps
                 T T T = = = = = = = = = = = = . . . . T T T
                 T T T T = = = = = = = = = = = . . . . T T T
                 T T T T T T T . . . T T T T T . . . T T T T
-                T T T T T T T T T T T T T T T T T T T T T T
                 T T T T T T T T T T T T T T T T T T T T T T
                 """
             )
@@ -217,10 +219,11 @@ public static partial class LevelMaps
             // The cyclops' forge.
             ["Level37"] = new(
                 Themes.Ash,
-                CameraStart: new(0, 0),
-                new Pan(Left: 1, Right: 1, Up: 1, Down: 2),
+                CameraStart: new(0, 1),
+                new Pan(Left: 1, Right: 1, Up: 1, Down: 3),
                 HeroStart: (3, -3),
                 """
+                ^ ^ ^ ^ ^ ^ ^ ^ ^ T T T ^ ^ ^ ^ ^ ^ ^ ^
                 ^ ^ ^ ^ ^ ^ ^ ^ ^ T T T ^ ^ ^ ^ ^ ^ ^ ^
                 T ^ ^ . = = = . T T T T T ^ ^ ^ ^ ^ ^ T
                 T T T . = = = . . T T T . . ^ ^ ^ T T T
@@ -243,10 +246,11 @@ public static partial class LevelMaps
             // The yetis' pass.
             ["Level38"] = new(
                 Themes.Snow,
-                CameraStart: new(0, 0),
-                new Pan(Left: 1, Right: 1, Up: 1, Down: 1),
+                CameraStart: new(0, 1),
+                new Pan(Left: 1, Right: 1, Up: 1, Down: 2),
                 HeroStart: (3, -2),
                 """
+                T T T T T T T T T T T T ^ ^ ^ ^ ^ ^ ^ ^
                 T T T T T T T T T T T T ^ ^ ^ ^ ^ ^ ^ ^
                 T T T T ~ ~ T T = = = T ^ ^ ^ ^ ^ ^ ^ ^
                 T T T ~ ~ ~ ~ ~ = = = . . . 1 1 1 ^ ^ T
@@ -268,8 +272,8 @@ public static partial class LevelMaps
             // The waking wood.
             ["Level39"] = new(
                 Themes.Night,
-                CameraStart: new(0, 1),
-                new Pan(Left: 1, Right: 1, Up: 1, Down: 1),
+                CameraStart: new(0, -1),
+                new Pan(Left: 1, Right: 1, Up: 3, Down: 1),
                 HeroStart: (4, 1),
                 """
                 T T T T T T T T T = = T T T T T T T T T
@@ -283,6 +287,8 @@ public static partial class LevelMaps
                 T T = = = = = = = = = = = = = = = = T T
                 T T = = = . . . . . . . . . . = = = T T
                 T T . . . . . . . . . . . . . . . T T T
+                T T T T T T T T T T T T T T T T T T T T
+                T T T T T T T T T T T T T T T T T T T T
                 T T T T T T T T T T T T T T T T T T T T
                 """
             )
@@ -312,24 +318,24 @@ public static partial class LevelMaps
             // The salamanders' springs.
             ["Level40"] = new(
                 Themes.Ash,
-                CameraStart: new(0, 0),
-                new Pan(Left: 1, Right: 1, Up: 2, Down: 2),
+                CameraStart: new(-3.5f, 0),
+                new Pan(Left: 1, Right: 3, Up: 2, Down: 2),
                 HeroStart: (-1, -2),
                 """
-                T T T T T T T T T T T T T T T T T T T T
-                T T T T = = = = = T T 1 1 1 T T T T T T
-                T T T . = = = = = = . 1 1 1 . = = = T T
-                T T T . = . . . = = . 1 1 1 . = = = T T
-                T T T = = . . . . = = . . . . = = = T T
-                T T T = = . . . . = = = . . . = = T T T
-                T T . = = . . . . = = = . . . = = . T T
-                T T . = = . . . . = = = . . . = = T T T
-                T T . = = . . . . . = = = . . = = T T T
-                T T = = = . . ~ . . . = = = = = = . T T
-                T T = = = ~ ~ ~ ~ ~ . = = = = = = . T T
-                T T = = = ~ ~ ~ ~ ~ . T T T T . . T T T
-                T T T T T T T T T T T T T T T T T T T T
-                T T T T T T T T T T T T T T T T T T T T
+                T T T T T T T T T T T T T T T T T T T T T T
+                T T T T T T T = = = = = T T 1 1 1 T T T T T
+                T T T T T T . = = = = = = . 1 1 1 . = = = T
+                T T T T T T . = . . . = = . 1 1 1 . = = = T
+                T T T T T T = = . . . . = = . . . . = = = T
+                T T T T T T = = . . . . = = = . . . = = T T
+                T T T T T . = = . . . . = = = . . . = = . T
+                T T T T T . = = . . . . = = = . . . = = T T
+                T T T T T . = = . . . . . = = = . . = = T T
+                T T T T T = = = . . ~ . . . = = = = = = . T
+                T T T T T = = = ~ ~ ~ ~ ~ . = = = = = = . T
+                T T T T T = = = ~ ~ ~ ~ ~ . T T T T . . T T
+                T T T T T T T T T T T T T T T T T T T T T T
+                T T T T T T T T T T T T T T T T T T T T T T
                 """
             )
             {
@@ -339,10 +345,11 @@ public static partial class LevelMaps
             // The dragons' eyrie.
             ["Level41"] = new(
                 Themes.Citadel,
-                CameraStart: new(0, 1),
-                new Pan(Left: 2, Right: 3, Up: 1, Down: 1),
+                CameraStart: new(0, 2),
+                new Pan(Left: 2, Right: 3, Up: 1, Down: 2),
                 HeroStart: (3, -2),
                 """
+                ^ ^ ^ ^ ^ ^ ^ ^ ^ ^ T T T ^ ^ ^ ^ ^ ^ ^ ^ ^ ^
                 ^ ^ ^ ^ ^ ^ ^ ^ ^ ^ 3 3 3 ^ ^ ^ ^ ^ ^ ^ ^ ^ ^
                 ^ ^ ^ = = = ^ ^ ^ ^ 3 3 3 ^ ^ ^ = = = ^ ^ ^ ^
                 ^ ^ ^ = = = . 1 1 . = = = . 2 2 = = = ^ ^ ^ ^
@@ -378,10 +385,11 @@ public static partial class LevelMaps
             // Omega's throne.
             ["Level42"] = new(
                 Themes.Citadel,
-                CameraStart: new(0, 1),
-                new Pan(Left: 1, Right: 1, Up: 1, Down: 2),
+                CameraStart: new(0, 2),
+                new Pan(Left: 1, Right: 1, Up: 1, Down: 3),
                 HeroStart: (1, 0),
                 """
+                ~ T T T T T T T T T T T T T T T T T T ~
                 ~ T T T T T T T T T T T T T T T T T T ~
                 # # = = = # # 2 # 1 1 1 # 3 # = = = # #
                 ~ ~ = = = . T 2 . 1 1 1 . 3 T = = = ~ ~

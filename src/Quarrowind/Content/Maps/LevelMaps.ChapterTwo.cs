@@ -8,10 +8,12 @@ public static partial class LevelMaps
             // Into the badlands.
             ["Level15"] = new(
                 Themes.Badlands,
-                CameraStart: new(0, 1),
+                CameraStart: new(0, 3.25f),
                 new Pan(Left: 1, Right: 1, Up: 1, Down: 3),
                 HeroStart: (4, 1),
                 """
+                T T ^ ^ ^ ^ ^ ^ ^ ^ ^ ^ ^ ^ ^ ^ ^ ^ ^ ^
+                T T ^ ^ ^ ^ ^ ^ ^ ^ ^ ^ ^ ^ ^ ^ ^ ^ ^ ^
                 T T ^ ^ ^ ^ ^ ^ ^ ^ ^ ^ ^ ^ ^ ^ ^ ^ ^ ^
                 T T ^ ^ ^ ^ ^ ^ ^ ^ ^ ^ ^ ^ ^ ^ ^ ^ T T
                 T T = = = = = = = = = = = = = = = = T T
@@ -24,8 +26,6 @@ public static partial class LevelMaps
                 T T T = = = = = . o . . . . . . ^ ^ ^ ^
                 T T T = = = = . . . . . . . . . . ^ ^ ^
                 T T T = = = . T . . . T T T T . T T T T
-                T T T T T T T T T T T T T T T T T T T T
-                T T T T T T T T T T T T T T T T T T T T
                 """
             )
             {
@@ -35,10 +35,11 @@ public static partial class LevelMaps
             // The dragons' roost: scree, and a cave that wakes last.
             ["Level16"] = new(
                 Themes.Badlands,
-                CameraStart: new(0, 1),
-                new Pan(Left: 1, Right: 1, Up: 1, Down: 2),
+                CameraStart: new(0, 2),
+                new Pan(Left: 1, Right: 1, Up: 1, Down: 3),
                 HeroStart: (2, 1),
                 """
+                ^ ^ ^ ^ ^ ^ ^ ^ ^ ^ ^ ^ ^ ^ ^ ^ ^ ^ ^ ^
                 ^ ^ ^ ^ ^ ^ ^ ^ ^ ^ ^ ^ ^ ^ ^ ^ ^ ^ ^ ^
                 ^ ^ ^ ^ ^ ^ ^ ^ ^ : : ^ ^ ^ ^ ^ ^ ^ ^ ^
                 ^ ^ = = = = = = = = = = = = = = ^ ^ ^ ^
@@ -61,22 +62,23 @@ public static partial class LevelMaps
             // The oasis.
             ["Level17"] = new(
                 Themes.Savanna,
-                CameraStart: new(0, 1),
-                new Pan(Left: 1, Right: 1, Up: 1, Down: 1),
+                CameraStart: new(1, 2),
+                new Pan(Left: 2, Right: 1, Up: 1, Down: 2),
                 HeroStart: (1, -2),
                 """
-                T T T T T T T T T T T T T T T T T T T T
-                T T T T T T T T . = = = T T T T T T T T
-                T T T T . ~ ~ ~ . = = = . . . . . . T T
-                T T . . . ~ ~ ~ ~ = = = . . . . . . T T
-                T T . . . ~ ~ ~ ~ . = = = = . . 1 1 T T
-                T . = = = . . . . o . = = = = . 1 1 T T
-                T T = = = = = = . . . = = = = . . T T T
-                T T = = = = = = = = = = = = = . . . T T
-                T T T . . . . = = = = = = = = . o . T T
-                T T T . . o . T T . . . = = = T T T T T
-                T T T T T T T T T T . T T T T T T T T T
-                T T T T T T T T T T T T T T T T T T T T
+                T T T T T T T T T T T T T T T T T T T T T
+                T T T T T T T T T T T T T T T T T T T T T
+                T T T T T T T T . = = = T T T T T T T T T
+                T T T T . ~ ~ ~ . = = = . . . . . . T T T
+                T T . . . ~ ~ ~ ~ = = = . . . . . . T T T
+                T T . . . ~ ~ ~ ~ . = = = = . . 1 1 T T T
+                T . = = = . . . . o . = = = = . 1 1 T T T
+                T T = = = = = = . . . = = = = . . T T T T
+                T T = = = = = = = = = = = = = . . . T T T
+                T T T . . . . = = = = = = = = . o . T T T
+                T T T . . o . T T . . . = = = T T T T T T
+                T T T T T T T T T T . T T T T T T T T T T
+                T T T T T T T T T T T T T T T T T T T T T
                 """
             )
             {
@@ -86,10 +88,11 @@ public static partial class LevelMaps
             // The valley of old bones.
             ["Level18"] = new(
                 Themes.Badlands,
-                CameraStart: new(0, 0),
-                new Pan(Left: 1, Right: 1, Up: 1, Down: 1),
+                CameraStart: new(0, 1),
+                new Pan(Left: 1, Right: 1, Up: 1, Down: 2),
                 HeroStart: (-3, -1),
                 """
+                T T T T T T T T T ^ ^ ^ ^ ^ T T T T T ^
                 T T T T T T T T T ^ ^ ^ ^ ^ T T T T T ^
                 ^ T = = = T T T T ^ ^ ^ ^ ^ T = = = T ^
                 ^ ^ = = = = = = = T ^ ^ ^ . = = = = ^ ^
@@ -111,8 +114,8 @@ public static partial class LevelMaps
             // The knights' outpost: two short roads.
             ["Level19"] = new(
                 Themes.Savanna,
-                CameraStart: new(0, 1),
-                new Pan(Left: 1, Right: 1, Up: 2, Down: 2),
+                CameraStart: new(0, 0),
+                new Pan(Left: 1, Right: 1, Up: 3, Down: 1),
                 HeroStart: (-2, -2),
                 """
                 T T T T T T T T T T T T T T T T T T T T
@@ -138,8 +141,8 @@ public static partial class LevelMaps
             // The watering hole.
             ["Level20"] = new(
                 Themes.Savanna,
-                CameraStart: new(0, 0),
-                new Pan(Left: 1, Right: 2, Up: 1, Down: 2),
+                CameraStart: new(0, -2),
+                new Pan(Left: 1, Right: 2, Up: 3, Down: 1),
                 HeroStart: (1, -2),
                 """
                 T T T T T T T T T T T T T T T T T T T T T
@@ -155,6 +158,7 @@ public static partial class LevelMaps
                 T T T T T T . = = = T T T T . . . T T T T
                 T T T T T T T T T T T T T T T T T T T T T
                 T T T T T T T T T T T T T T T T T T T T T
+                T T T T T T T T T T T T T T T T T T T T T
                 """
             )
             {
@@ -164,10 +168,11 @@ public static partial class LevelMaps
             // The haunted mine.
             ["Level21"] = new(
                 Themes.Badlands,
-                CameraStart: new(0, 0),
-                new Pan(Left: 1, Right: 1, Up: 1, Down: 2),
+                CameraStart: new(0, 1),
+                new Pan(Left: 1, Right: 1, Up: 1, Down: 3),
                 HeroStart: (1, -3),
                 """
+                T ^ ^ ^ ^ ^ ^ ^ ^ ^ ^ ^ ^ ^ ^ ^ ^ ^ ^ ^
                 T ^ ^ ^ ^ ^ ^ ^ ^ ^ ^ ^ ^ ^ ^ ^ ^ ^ ^ ^
                 T . = = = ^ ^ ^ ^ 1 1 1 ^ ^ ^ ^ ^ ^ ^ ^
                 T T = = = = . . . 1 1 1 ^ ^ ^ ^ ^ ^ ^ ^
@@ -216,10 +221,11 @@ public static partial class LevelMaps
             // The graveyard under the walls.
             ["Level23"] = new(
                 Themes.Graveyard,
-                CameraStart: new(0, 0),
-                new Pan(Left: 1, Right: 1, Up: 1, Down: 2),
+                CameraStart: new(0, 1),
+                new Pan(Left: 1, Right: 1, Up: 1, Down: 3),
                 HeroStart: (-5, 1),
                 """
+                T T T T T T T T T T T T T T T T T T T T
                 T T T T T # # # # # # # # # # T T T T T
                 T T T T T . T T T T T T T T . T T T T T
                 T T = = = = = = = = = = = = = = = = T T
@@ -242,10 +248,11 @@ public static partial class LevelMaps
             // The outer gate.
             ["Level24"] = new(
                 Themes.Keep,
-                CameraStart: new(0, 0),
-                new Pan(Left: 1, Right: 1, Up: 1, Down: 1),
+                CameraStart: new(0, 1),
+                new Pan(Left: 1, Right: 1, Up: 1, Down: 2),
                 HeroStart: (3, -3),
                 """
+                T T T T T T T T T T T T T T T T T T T T
                 T T T T T T T T T T T T T T T T T T T T
                 T T = = = T 2 T T 1 1 1 T 3 T = = = T T
                 T T = = = # 2 # # 1 1 1 # 3 # = = = T T
@@ -267,10 +274,11 @@ public static partial class LevelMaps
             // The fountain court.
             ["Level25"] = new(
                 Themes.Keep,
-                CameraStart: new(0, 0),
-                new Pan(Left: 1, Right: 1, Up: 1, Down: 1),
+                CameraStart: new(0, 1),
+                new Pan(Left: 1, Right: 1, Up: 1, Down: 2),
                 HeroStart: (-4, 0),
                 """
+                T T T T T T T T T T T T T T T T T T T T
                 T T T T T T T T T T T T T T T T T T T T
                 # # 2 # # # # 3 # = = = # 4 # = = = # #
                 T T 2 T . . . 3 . = = = . 4 . = = = T T

@@ -18,6 +18,14 @@ public sealed class BattleHud
     public static readonly Rect Deck = (10, 620, 76, 92);
     public static readonly Rect Discards = (100, 666, 140, 46);
     public static readonly Rect Hand = (932, 574, 336, 139);
+    private static readonly Rect HintAtFoot = (270, 612, 640, 96);
+
+    /// <summary>Where the foot of the screen would hide the orb or a portal as the level opens.</summary>
+    private static readonly Dictionary<string, Rect> HintsElsewhere = new()
+    {
+        [SceneNames.Level(7)] = (20, 64, 500, 110),
+        [SceneNames.Level(14)] = (400, 470, 500, 96),
+    };
 
     private static readonly Template FeedLine = new(
         nameof(FeedLine),
@@ -26,7 +34,7 @@ public sealed class BattleHud
 
     public readonly Button menuBtn;
 
-    public BattleHud(GameManager game)
+    public BattleHud(GameManager game, string scene)
     {
         OrbBar = Bar((30, 8, 146, 26), Palette.DeepCrystal);
         Parts =
@@ -46,7 +54,8 @@ public sealed class BattleHud
                 )
                 .Hidden(),
             TowerPanel.Build(game),
-            Hint((270, 612, 640, 96), game.CloseTutorialMenu, "").As(out game.tutorialMenu),
+            Hint(HintsElsewhere.GetValueOrDefault(scene, HintAtFoot), game.CloseTutorialMenu, "")
+                .As(out game.tutorialMenu),
             Hint(
                     (804, 64, 380, 76),
                     game.CloseTutorialMenu2,

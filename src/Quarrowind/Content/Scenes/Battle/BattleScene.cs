@@ -18,7 +18,7 @@ public sealed class BattleScene
     {
         var name = number == 0 ? SceneNames.Tutorial : SceneNames.Level(number);
         var map = LevelMaps.For(name);
-        Hud = new BattleHud(game);
+        Hud = new BattleHud(game, name);
         level = new LevelManager
         {
             levelToUnlock = number + 1,
