@@ -30,6 +30,26 @@ internal sealed class Outline
         return Close();
     }
 
+    /// <summary>A closed curve through a polygon whose corners are rounded, each over its own distance.</summary>
+    public Outline Rounded(ReadOnlySpan<Vector2> corners, ReadOnlySpan<float> radii)
+    {
+        var count = corners.Length;
+        for (var i = 0; i <= count; i++)
+        {
+            var (corner, radius) = (corners[i % count], radii[i % count]);
+            var into = Vector2.Normalize(corner - corners[(i + count - 1) % count]);
+            var outOf = Vector2.Normalize(corners[(i + 1) % count] - corner);
+            if (i > 0)
+            {
+                Append('L', corner - into * radius);
+                Curve(corner, corner + outOf * radius);
+            }
+            else
+                Append('M', corner + outOf * radius);
+        }
+        return Close();
+    }
+
     /// <summary>A closed row of arcs; each bulges to the right of its chord by a share of the chord's length.</summary>
     public Outline Scalloped(ReadOnlySpan<Vector2> corners, float bulge)
     {
