@@ -70,7 +70,11 @@ public static class Effects
         nameof(damageAmountAnim),
         () =>
             new SceneObject("Number")
-                .With(new Billboard { Layer = DrawLayer.Signs, Order = 1 }, new AnimationMachine(FloatingNumber))
+                .With(
+                    new Billboard { Layer = DrawLayer.Signs, Order = 1 },
+                    new AnimationMachine(FloatingNumber),
+                    new Creatures.FloatingNumber()
+                )
                 .Holding(
                     Ui.Caption((Stage.Current.Shared<Whims>().Next(-54, -26), 0, 80, 26), "", 20).Tinted(Palette.Gold)
                 )
@@ -138,7 +142,8 @@ public static class Effects
     private static void FloatUp(AnimationMachine machine, float t)
     {
         var number = machine.Object.Children[0];
-        number.LocalPosition = number.LocalPosition with { Y = -48 - 44 * Ease.Out(t) };
+        var lift = DamageNumbers.Lift(machine.Object);
+        number.LocalPosition = number.LocalPosition with { Y = -48 - lift - 44 * Ease.Out(t) };
         number.Get<Label>().Alpha = 1 - Ease.Within(t, 0.65f, 1);
     }
 }
