@@ -77,8 +77,12 @@ public sealed class EffectLookShots : IShotList
         game.Battle.CloseTutorialMenu();
         game.Battle.CloseTutorialMenu2();
         game.DragCard(game.Playable(FireImp)!, new Vector2(1.5f, -0.5f)).WaitUntil(() => Player.Instance.IsAttacking);
-        foreach (var seconds in new[] { 0.1f, 0.3f, 0.5f, 0.7f, 0.9f, 1.1f, 1.3f })
-            studio.Shoot($"Burn-{seconds * 10:0}", game.Wait(seconds - (seconds == 0.1f ? 0 : 0.2f)));
+        var paid = game.Stage.Clock.Time;
+        foreach (var tenths in new[] { 1, 2, 4, 6, 8, 10, 12, 14 })
+        {
+            game.WaitUntil(() => game.Stage.Clock.Time >= paid + tenths / 10f);
+            studio.Shoot($"Burn-{tenths:00}", game);
+        }
     }
 
     /// <summary>Omega's entrance in the last level: he leaves in a flash, and another brings him back.</summary>

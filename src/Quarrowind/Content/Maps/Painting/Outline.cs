@@ -19,6 +19,19 @@ internal sealed class Outline
 
     public Outline Polygon(params ReadOnlySpan<Vector2> corners) => Line(corners).Close();
 
+    /// <summary>Goes on from the last point along a curve that the control point pulls towards itself.</summary>
+    public Outline Bend(Vector2 control, Vector2 end)
+    {
+        Curve(control, end);
+        return this;
+    }
+
+    public Outline To(Vector2 point)
+    {
+        Append('L', point);
+        return this;
+    }
+
     public Outline Box(Rect box) => Polygon(box.Min, new(box.Max.X, box.Y), box.Max, new(box.X, box.Max.Y));
 
     /// <summary>A closed curve that rounds off every corner of a polygon.</summary>
@@ -70,7 +83,7 @@ internal sealed class Outline
         Append(' ', end);
     }
 
-    private Outline Close()
+    public Outline Close()
     {
         data.Append('Z');
         return this;
