@@ -99,9 +99,10 @@ public sealed class EffectLookShots : IShotList
             game.WaitUntil(() => game.Stage.Clock.Time >= woken + seconds);
             studio.Shoot($"Teleport-battle-{seconds * 100:0}", game);
         }
-        game.WaitUntil(() => game.Stage.Clock.Time >= woken + 2.2f);
-        (camera.Position, camera.Height) = (new Vector2(-7, -3), Camera.StandardHeight);
-        studio.Shoot("Teleport-battle-game-size", game.Wait(0.15f));
+        // He comes back at the foot of the map, 2.5 seconds after he was woken.
+        (camera.Position, camera.Height) = (new Vector2(-3, -2), Camera.StandardHeight);
+        game.WaitUntil(() => game.Stage.Clock.Time >= woken + 2.65f);
+        studio.Shoot("Teleport-battle-game-size", game);
     }
 
     private static void TeleportInCutscenes(Studio studio)

@@ -11,7 +11,24 @@ public static class Effects
     public static readonly Template bloodDamageAnim = Burst("blood", 0.45f, 1.3f);
     public static readonly Template burnDamageAnim = Burst("burn", 0.45f, 1.3f);
     public static readonly Template Flash = Burst("flash", 0.5f, 1.2f);
-    public static readonly Template Lightning = Burst("lightning", 1.1f, 1.2f);
+
+    /// <summary>Omega's teleport: a bolt strikes where he stands, and a flash of magic blooms about him behind it.</summary>
+    public static readonly Template Lightning = Animated(
+        "lightning",
+        frames => Ending(Clip.FlipBook(frames, 1.1f)),
+        1.2f,
+        equip: strike =>
+        {
+            var flashes = Art.Frames("effects/teleport");
+            var flash = new SceneObject("Flash").At(0, 0.75f);
+            var view = new SpriteView { Order = DrawOrder.Effects - 1, Magnification = 2.4f };
+            var bloom = new Clip(
+                0.75f,
+                (_, t) => view.Sprite = t is < 0.12f or >= 1 ? null : Clip.FrameAt(flashes, Ease.Within(t, 0.12f, 1))
+            );
+            strike.Holding(flash.With(view, new AnimationMachine(new AnimationGraph(bloom))));
+        }
+    );
 
     public static readonly Template Slam = Animated(
         "slam",
