@@ -74,7 +74,7 @@ public static class CellWash
         }
 
         List<Vector2[]> loops = [];
-        foreach (var start in edges.Keys.Order(Comparer<Vector2>.Create(Before)).ToList())
+        foreach (var start in edges.Keys.ToList())
             while (edges[start] is [var first, ..])
             {
                 edges[start].Remove(first);
@@ -105,13 +105,8 @@ public static class CellWash
         }
     }
 
-    private static int Before(Vector2 a, Vector2 b) => a.Y != b.Y ? a.Y.CompareTo(b.Y) : a.X.CompareTo(b.X);
-
     /// <summary>Larger for a sharper turn to the left, so that a loop keeps close to its own cells.</summary>
-    private static float Turn(Vector2 heading, Vector2 next)
-    {
-        return Cross(heading, next) * 2 + Vector2.Dot(heading, next);
-    }
+    private static float Turn(Vector2 heading, Vector2 next) => Cross(heading, next) * 2 + Vector2.Dot(heading, next);
 
     private static float Cross(Vector2 a, Vector2 b) => a.X * b.Y - a.Y * b.X;
 
