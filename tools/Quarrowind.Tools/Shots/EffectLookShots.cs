@@ -23,14 +23,13 @@ public sealed class EffectLookShots : IShotList
         foreach (var level in PortalsAmongScenery)
         {
             using var game = new Playtest(Saves.AtLevel(level)).EnterLevel(level);
+            studio.Shoot($"Zone-Level{level}-game-size", game.Tick());
             foreach (var (index, route) in LevelManager.Instance.routes.Index())
             {
                 var camera = game.Stage.Camera;
                 (camera.Position, camera.Height) = (route.portalStartSpawn.Centre, 5);
                 studio.Shoot($"Zone-Level{level}-portal{index + 1}", game.Tick());
             }
-            game.Stage.Camera.Height = Camera.StandardHeight;
-            studio.Shoot($"Zone-Level{level}-game-size", game.Tick());
         }
     }
 
