@@ -92,6 +92,9 @@ internal static class SpritePainter
                 case Cutout cutout:
                     Draw(canvas, cutout);
                     break;
+                case Knockout knockout:
+                    Draw(canvas, knockout);
+                    break;
             }
             canvas.RestoreToCount(depth);
         }
@@ -128,6 +131,13 @@ internal static class SpritePainter
         using var path = PathOf(cutout.Outline);
         canvas.ClipPath(path, antialias: true);
         Draw(canvas, cutout.Marks);
+    }
+
+    private static void Draw(SKCanvas canvas, Knockout knockout)
+    {
+        using var erase = new SKPaint { BlendMode = SKBlendMode.DstOut };
+        canvas.SaveLayer(erase);
+        Draw(canvas, knockout.Marks);
     }
 
     private static SKPath PathOf(string outline)

@@ -29,3 +29,6 @@ public sealed record Stamp(Sprite Sprite, Matrix3x2 Placement, float Opacity = 1
 
 /// <summary>Marks that show only inside an outline.</summary>
 public sealed record Cutout(string Outline, IReadOnlyList<Mark> Marks) : Mark;
+
+/// <summary>Marks that take away what lies beneath them, as far as they cover it, instead of painting.</summary>
+public sealed record Knockout(IReadOnlyList<Mark> Marks) : Mark;

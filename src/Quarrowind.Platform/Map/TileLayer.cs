@@ -8,12 +8,22 @@ public sealed class Tile(string name)
 
 /// <summary>
 /// Tiles by cell, each with a colour. The ground is painted as one picture, so a tile has no look of its own: a cell
-/// whose colour is not white shows the marker in that colour.
+/// whose colour is not white shows the marker in that colour, unless that colour is <see cref="Washed"/>.
 /// </summary>
 public sealed class TileLayer(Sprite? marker = null) : MapGraphic
 {
     private readonly Dictionary<Cell, Tile> tiles = [];
     private readonly Dictionary<Cell, Colour> colours = [];
+
+    /// <summary>A colour whose cells get no marker, because something else shows them.</summary>
+    public Colour? Washed { get; set; }
+
+    /// <summary>Goes up whenever a cell changes colour.</summary>
+    public int Changes { get; private set; }
+
+    /// <summary>The cells that have this colour now.</summary>
+    public IEnumerable<Cell> CellsOf(Colour colour) =>
+        colours.Where(entry => entry.Value == colour).Select(entry => entry.Key);
 
     public Tile? TileAt(Cell cell) => tiles.GetValueOrDefault(cell);
 
@@ -27,9 +37,15 @@ public sealed class TileLayer(Sprite? marker = null) : MapGraphic
     public void SetColour(Cell cell, Colour colour)
     {
         if (colour == Colour.White)
-            colours.Remove(cell);
-        else if (HasTile(cell))
+        {
+            if (colours.Remove(cell))
+                Changes++;
+        }
+        else if (HasTile(cell) && colours.GetValueOrDefault(cell, Colour.White) != colour)
+        {
             colours[cell] = colour;
+            Changes++;
+        }
     }
 
     internal override void Paint(IScreen screen, Camera camera)
@@ -38,6 +54,8 @@ public sealed class TileLayer(Sprite? marker = null) : MapGraphic
             return;
         foreach (var (cell, colour) in colours)
         {
+            if (colour == Washed)
+                continue;
             var topLeft = camera.ToScreen(cell.Offset(0, 1).Corner);
             screen.DrawSprite(marker, new Vector2(camera.Zoom), Matrix3x2.CreateTranslation(topLeft), colour);
         }

@@ -115,7 +115,10 @@ public sealed class LevelMapTests
     public void TheGroundPaintsAlikeEveryTimeAndObstaclesKeepToTheirCell(string scene)
     {
         var map = LevelMaps.For(scene);
-        Assert.Equal(GroundPainter.Paint(map).Marks.OfType<Stamp>(), GroundPainter.Paint(map).Marks.OfType<Stamp>());
+        Assert.Equal(
+            GroundPainter.Paint(map).Picture.Marks.OfType<Stamp>(),
+            GroundPainter.Paint(map).Picture.Marks.OfType<Stamp>()
+        );
         Assert.Equal(map.Obstacles.Count, ObstacleCells(map).Count);
     }
 

@@ -30,6 +30,35 @@ public sealed class EnemyTests
         IEnumerable<Label> Numbers() => game.Stage.FindAll<Label>().Where(n => n.Object.FindAbove<Unit>() == enemy);
     }
 
+    [Fact]
+    public void HitsOfOneTickShowTheirNumbersApart()
+    {
+        using var game = Shortcuts.Skirmish(1, Trent).Pacify(Post);
+        MenuManager.Instance.game.battleTextOption = 1;
+        var enemy = game.Spawn(EnemyIds.Trent, Post - new Vector2(6, 0));
+        game.Wait(1.5f);
+
+        foreach (var hits in new[] { 2, 3 })
+        {
+            for (var hit = 0; hit < hits; hit++)
+                enemy.TakeDamage(12);
+            game.Tick();
+            var spots = Numbers().Select(number => number.ScreenArea().Centre).ToList();
+            Assert.Equal(hits, spots.Count);
+            Assert.All(
+                from a in spots
+                from b in spots
+                where a != b
+                select b - a,
+                apart => Assert.True(MathF.Abs(apart.Y) >= 20, $"Two numbers stand {apart} apart.")
+            );
+            game.Wait(1);
+        }
+
+        IEnumerable<Label> Numbers() =>
+            game.Stage.FindAll<Label>().Where(n => n.Object.FindAbove<Unit>() == enemy && n.Alpha > 0);
+    }
+
     [Theory]
     [MemberData(nameof(AllIds))]
     public void EveryEnemyFightsAnAllyAndTheOrbThenDiesAndLeaves(int id)

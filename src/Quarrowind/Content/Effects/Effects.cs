@@ -11,7 +11,24 @@ public static class Effects
     public static readonly Template bloodDamageAnim = Burst("blood", 0.45f, 1.3f);
     public static readonly Template burnDamageAnim = Burst("burn", 0.45f, 1.3f);
     public static readonly Template Flash = Burst("flash", 0.5f, 1.2f);
-    public static readonly Template Lightning = Burst("lightning", 1.1f, 1.2f);
+
+    /// <summary>Omega's teleport: a bolt strikes where he stands, and a flash of magic blooms about him behind it.</summary>
+    public static readonly Template Lightning = Animated(
+        "lightning",
+        frames => Ending(Clip.FlipBook(frames, 1.1f)),
+        1.2f,
+        equip: strike =>
+        {
+            var flashes = Art.Frames("effects/teleport");
+            var flash = new SceneObject("Flash").At(0, 0.75f);
+            var view = new SpriteView { Order = DrawOrder.Effects - 1, Magnification = 2.4f };
+            var bloom = new Clip(
+                0.75f,
+                (_, t) => view.Sprite = t is < 0.12f or >= 1 ? null : Clip.FrameAt(flashes, Ease.Within(t, 0.12f, 1))
+            );
+            strike.Holding(flash.With(view, new AnimationMachine(new AnimationGraph(bloom))));
+        }
+    );
 
     public static readonly Template Slam = Animated(
         "slam",
@@ -70,7 +87,11 @@ public static class Effects
         nameof(damageAmountAnim),
         () =>
             new SceneObject("Number")
-                .With(new Billboard { Layer = DrawLayer.Signs, Order = 1 }, new AnimationMachine(FloatingNumber))
+                .With(
+                    new Billboard { Layer = DrawLayer.Signs, Order = 1 },
+                    new AnimationMachine(FloatingNumber),
+                    new Creatures.FloatingNumber()
+                )
                 .Holding(
                     Ui.Caption((Stage.Current.Shared<Whims>().Next(-54, -26), 0, 80, 26), "", 20).Tinted(Palette.Gold)
                 )
@@ -138,7 +159,8 @@ public static class Effects
     private static void FloatUp(AnimationMachine machine, float t)
     {
         var number = machine.Object.Children[0];
-        number.LocalPosition = number.LocalPosition with { Y = -48 - 44 * Ease.Out(t) };
+        var lift = DamageNumbers.Lift(machine.Object);
+        number.LocalPosition = number.LocalPosition with { Y = -48 - lift - 44 * Ease.Out(t) };
         number.Get<Label>().Alpha = 1 - Ease.Within(t, 0.65f, 1);
     }
 }

@@ -78,12 +78,14 @@ public static partial class GroundPainter
         canvas.Fill(woods.Roughened(canvas, 16, 30, 2).Scalloped(0.3f), floor);
     }
 
-    private static void PaintCliffs(Canvas canvas)
+    /// <returns>Where the cliffs themselves lie among the marks, apart from the shadow that they cast.</returns>
+    private static Range PaintCliffs(Canvas canvas)
     {
         var cliff = canvas.Theme.Cliff;
         var foot = Region.Of(canvas.Map, Legend.Cliff).Roughened(canvas, 20, 38, 4);
         var edge = foot.Angular();
         canvas.Fill(foot.Shifted(7).Angular(), Shadow, Shadow, 8);
+        var raised = canvas.Marks.Count;
         canvas.Fill(edge, cliff.Dark);
         canvas.Inside(
             edge,
@@ -118,5 +120,6 @@ public static partial class GroundPainter
             }
         );
         canvas.Stroke(edge, cliff.Line, 2.6f);
+        return raised..canvas.Marks.Count;
     }
 }

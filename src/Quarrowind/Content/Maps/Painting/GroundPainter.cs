@@ -5,8 +5,11 @@ public static partial class GroundPainter
 {
     private static readonly Colour Shadow = Colour.Hex(0x2b1a24).WithAlpha(0.22f);
 
-    /// <summary>One picture whose origin is the world's, with y down.</summary>
-    public static Drawing Paint(LevelMap map)
+    /// <summary>
+    /// One picture whose origin is the world's, with y down; and, again on their own, those of its marks that stand
+    /// up from the ground: cliffs, walls, landmarks and trees.
+    /// </summary>
+    public static (Drawing Picture, IReadOnlyList<Mark> Standing) Paint(LevelMap map)
     {
         var canvas = new Canvas(map);
         if (canvas.IsBarren)
@@ -17,10 +20,11 @@ public static partial class GroundPainter
         PaintRoad(canvas);
         PaintPools(canvas);
         PaintBridges(canvas);
-        PaintCliffs(canvas);
+        var cliffs = PaintCliffs(canvas);
         PlantFlowers(canvas);
+        var flat = canvas.Marks.Count;
         PlantScenery(canvas);
-        return new Drawing("ground", canvas.Bounds, canvas.Marks);
+        return (new Drawing("ground", canvas.Bounds, canvas.Marks), [.. canvas.Marks[cliffs], .. canvas.Marks[flat..]]);
     }
 
     /// <summary>The corners of an uneven oval.</summary>

@@ -19,6 +19,19 @@ internal sealed class Outline
 
     public Outline Polygon(params ReadOnlySpan<Vector2> corners) => Line(corners).Close();
 
+    /// <summary>Goes on from the last point along a curve that the control point pulls towards itself.</summary>
+    public Outline Bend(Vector2 control, Vector2 end)
+    {
+        Curve(control, end);
+        return this;
+    }
+
+    public Outline To(Vector2 point)
+    {
+        Append('L', point);
+        return this;
+    }
+
     public Outline Box(Rect box) => Polygon(box.Min, new(box.Max.X, box.Y), box.Max, new(box.X, box.Max.Y));
 
     /// <summary>A closed curve that rounds off every corner of a polygon.</summary>
@@ -27,6 +40,26 @@ internal sealed class Outline
         Append('M', (corners[^1] + corners[0]) / 2);
         for (var i = 0; i < corners.Length; i++)
             Curve(corners[i], (corners[i] + corners[(i + 1) % corners.Length]) / 2);
+        return Close();
+    }
+
+    /// <summary>A closed curve through a polygon whose corners are rounded, each over its own distance.</summary>
+    public Outline Rounded(ReadOnlySpan<Vector2> corners, ReadOnlySpan<float> radii)
+    {
+        var count = corners.Length;
+        for (var i = 0; i <= count; i++)
+        {
+            var (corner, radius) = (corners[i % count], radii[i % count]);
+            var into = Vector2.Normalize(corner - corners[(i + count - 1) % count]);
+            var outOf = Vector2.Normalize(corners[(i + 1) % count] - corner);
+            if (i > 0)
+            {
+                Append('L', corner - into * radius);
+                Curve(corner, corner + outOf * radius);
+            }
+            else
+                Append('M', corner + outOf * radius);
+        }
         return Close();
     }
 
@@ -50,7 +83,7 @@ internal sealed class Outline
         Append(' ', end);
     }
 
-    private Outline Close()
+    public Outline Close()
     {
         data.Append('Z');
         return this;

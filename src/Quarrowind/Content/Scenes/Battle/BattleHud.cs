@@ -144,7 +144,7 @@ public sealed class BattleHud
     private static HandSlot Slot(HandSlot slot)
     {
         var area = new Rect(0, 0, CardWidth, CardWidth * CardLooks.Aspect);
-        var flames = Art.Frames("cards/burn");
+        var flames = CardBurn.Frames;
         var group = new UiGroup();
         slot.display = CardLooks
             .View(Hand.X + (slot.Number - 1) * CardSpacing, Hand.Y, CardWidth)

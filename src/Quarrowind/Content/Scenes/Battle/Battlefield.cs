@@ -10,17 +10,26 @@ internal static class Battlefield
     private static readonly Tile RoadTile = new("Road");
     private static readonly Tile BlockedTile = new("Blocked");
 
-    public static IEnumerable<IPlaced> Build(LevelMap map) =>
+    public static IEnumerable<IPlaced> Build(LevelMap map)
+    {
+        var (ground, standing) = GroundPainter.Paint(map);
+        return
         [
             new SceneObject("Ground", Tags.Tile).With(
-                new SpriteView(GroundPainter.Paint(map)) { Layer = DrawLayer.Ground },
+                new SpriteView(ground) { Layer = DrawLayer.Ground },
                 new BoxCollider(new Vector2(GroundSize)) { Layer = Layers.Ground, Senses = Layers.Obstacle },
                 new Obstacles()
+            ),
+            // Just above the ground, and beneath the scenery that is part of its picture.
+            new SceneObject(nameof(PortalZoneWash)).With(
+                new SpriteView { Layer = DrawLayer.Ground, Order = 1 },
+                new PortalZoneWash((cells, colour) => CellWash.Paint(ground.Bounds, cells, colour, standing))
             ),
             DragPreview(),
             Grid(map),
             .. map.Obstacles.Select(Obstacle),
         ];
+    }
 
     /// <summary>The enemies that wait on the map, and the level's own script if it has one.</summary>
     public static IEnumerable<IPlaced> PlaceEnemies(string scene, LevelMap map, LevelManager level)

@@ -12,7 +12,7 @@ internal static class StageEffects
             var bolt = Effect(magnification: 1.7f).At(0, -Figure.FeetDrop);
             var burst = Effect(magnification: 4.4f).At(0, 1.2f);
             var glare = new SceneObject("Glare").Add(new SpriteView(Glare) { Layer = DrawLayer.Signs });
-            var (bolts, bursts) = (Art.Frames("effects/lightning"), Art.Frames("effects/flash"));
+            var (bolts, bursts) = (Art.Frames("effects/lightning"), Art.Frames("effects/teleport"));
             var strike = new Clip(
                 LightningSeconds,
                 (_, t) =>
