@@ -6,6 +6,10 @@ public static class CardLooks
     /// <summary>A card's height over its width.</summary>
     public const float Aspect = 4f / 3;
 
+    /// <summary>A card's rounded edge, in the units of a card 120 wide.</summary>
+    public const string Outline =
+        "M12 2h96a10 10 0 0 1 10 10v136a10 10 0 0 1-10 10h-96a10 10 0 0 1-10-10v-136a10 10 0 0 1 10-10z";
+
     // Both by CardType.
     public static readonly Sprite[] cardFrames = ByType("cards/frame-");
     public static readonly Sprite[] cardIcons = ByType("icons/");
@@ -13,12 +17,7 @@ public static class CardLooks
     private static readonly Sprite Backing = new Drawing(
         "card backing",
         (0, 0, 120, 160),
-        [
-            new Shape(
-                "M12 2h96a10 10 0 0 1 10 10v136a10 10 0 0 1-10 10h-96a10 10 0 0 1-10-10v-136a10 10 0 0 1 10-10z",
-                Colour.Hex(0x57505e)
-            ),
-        ]
+        [new Shape(Outline, Colour.Hex(0x57505e))]
     );
 
     /// <summary>A card's face. Its own image is a grey backing, against which a faded face looks dimmed.</summary>

@@ -11,9 +11,6 @@ public static class CardBurn
     private const float Height = 160;
     private const float FlameHeight = 54;
 
-    private const string CardOutline =
-        "M12 2h96a10 10 0 0 1 10 10v136a10 10 0 0 1-10 10h-96a10 10 0 0 1-10-10v-136a10 10 0 0 1 10-10z";
-
     private static readonly Colour Char = Colour.Hex(0x3a2228);
     private static readonly Colour Line = Colour.Hex(0x6e1c30);
     private static readonly Colour Outer = Colour.Hex(0xf0562e);
@@ -56,7 +53,7 @@ public static class CardBurn
             new Shape(new Outline().Line(edge).ToString(), default, Ember, 2.4f),
             .. Sparks(index, front, flame),
         ];
-        return new Drawing($"card burn {index}", (0, 0, Width, Height), [new Cutout(CardOutline, marks)]);
+        return new Drawing($"card burn {index}", (0, 0, Width, Height), [new Cutout(CardLooks.Outline, marks)]);
     }
 
     /// <summary>The ragged line where the card is burning.</summary>
