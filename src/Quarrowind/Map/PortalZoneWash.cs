@@ -7,15 +7,19 @@ namespace Quarrowind.Map;
 public sealed class PortalZoneWash(Func<IReadOnlyCollection<Cell>, Colour, Sprite> paint) : Component
 {
     private SpriteView view = null!;
+    private TileLayer[] layers = [];
     private int changes = -1;
     private HashSet<Cell> washed = [];
 
-    protected override void OnStart() => view = Object.Get<SpriteView>();
+    protected override void OnStart()
+    {
+        var map = MapManager.Instance;
+        (view, layers) = (Object.Get<SpriteView>(), [map.grass, map.road, map.colliders]);
+    }
 
     protected override void OnLateFrame()
     {
         var map = MapManager.Instance;
-        TileLayer[] layers = [map.grass, map.road, map.colliders];
         var now = 0;
         foreach (var layer in layers)
         {
