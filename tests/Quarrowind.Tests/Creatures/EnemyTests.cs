@@ -11,10 +11,7 @@ public sealed class EnemyTests
     [Fact]
     public void EachHitShowsItsOwnNumberUntilItFades()
     {
-        using var game = Shortcuts.Skirmish(1, Trent).Pacify(Post);
-        MenuManager.Instance.game.battleTextOption = 1;
-        var enemy = game.Spawn(EnemyIds.Trent, Post - new Vector2(6, 0));
-        game.Wait(1.5f);
+        using var game = TrentWithNumbers(out var enemy);
 
         foreach (var (first, second) in new[] { (1, 2), (3, 4) })
         {
@@ -30,13 +27,19 @@ public sealed class EnemyTests
         IEnumerable<Label> Numbers() => game.Stage.FindAll<Label>().Where(n => n.Object.FindAbove<Unit>() == enemy);
     }
 
+    /// <summary>A battle with damage numbers on, and an enemy that stands and takes hits.</summary>
+    private static Playtest TrentWithNumbers(out Monster enemy)
+    {
+        var game = Shortcuts.Skirmish(1, Trent).Pacify(Post);
+        MenuManager.Instance.game.battleTextOption = 1;
+        enemy = game.Spawn(EnemyIds.Trent, Post - new Vector2(6, 0));
+        return game.Wait(1.5f);
+    }
+
     [Fact]
     public void HitsOfOneTickShowTheirNumbersApart()
     {
-        using var game = Shortcuts.Skirmish(1, Trent).Pacify(Post);
-        MenuManager.Instance.game.battleTextOption = 1;
-        var enemy = game.Spawn(EnemyIds.Trent, Post - new Vector2(6, 0));
-        game.Wait(1.5f);
+        using var game = TrentWithNumbers(out var enemy);
 
         foreach (var hits in new[] { 2, 3 })
         {

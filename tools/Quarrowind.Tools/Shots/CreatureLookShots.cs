@@ -85,11 +85,7 @@ public sealed class CreatureLookShots : IShotList
         var waiting = game.Stage.Camera.Position;
         Shoot(studio, "trap-waiting", game);
 
-        // It grows in out of reach, then steps into it.
-        var victim = game.Dummy(spot - new Vector2(6, 0));
-        game.Wait(1.1f);
-        victim.Position = spot - new Vector2(1.5f, 0);
-        game.WaitUntil(() => ally.Object.LocalScale.X > 1, 15).Wait(0.2f);
+        Lure(game, ally, spot - new Vector2(6, 0), spot - new Vector2(1.5f, 0)).Wait(0.2f);
         Shoot(studio, "trap-strike", game);
         game.Stage.Camera.Height = 5;
         game.Stage.Camera.Position = waiting + new Vector2(0, 2.5f);
@@ -106,11 +102,17 @@ public sealed class CreatureLookShots : IShotList
         game.Stage.Camera.Position = Road + new Vector2(0, 0.5f);
         game.Stage.Camera.Height = 5;
         Shoot(studio, "cobra-waiting-close", game);
-        var victim = game.Dummy(Road - new Vector2(6, 0));
-        game.Wait(1.1f);
-        victim.Position = Road - new Vector2(1.2f, 0);
-        game.WaitUntil(() => cobra.Object.LocalScale.X > 1, 15).Wait(0.05f);
+        Lure(game, cobra, Road - new Vector2(6, 0), Road - new Vector2(1.2f, 0)).Wait(0.05f);
         Shoot(studio, "cobra-strike-close", game);
+    }
+
+    /// <summary>An enemy grows in out of the trap's reach, then steps in, and the trap strikes.</summary>
+    private static Playtest Lure(Playtest game, Unit trap, Vector2 from, Vector2 within)
+    {
+        var victim = game.Dummy(from);
+        game.Wait(1.1f);
+        victim.Position = within;
+        return game.WaitUntil(() => trap.Object.LocalScale.X > 1, 15);
     }
 
     private static void Regrowing(Studio studio)
