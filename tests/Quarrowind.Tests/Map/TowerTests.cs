@@ -170,7 +170,7 @@ public sealed class TowerTests
 
         Assert.Equal(Colour.White, price.Colour);
         Assert.EndsWith(
-            "Damage: 3 \nProc: 5%\nDebuff duration: 1sec\n Has a chance to stunn the target",
+            "Damage: 3 \nProc: 5%\nDebuff duration: 1sec\n Has a chance to stun the target",
             game.Battle.Stats.Text
         );
     }

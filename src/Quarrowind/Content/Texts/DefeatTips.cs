@@ -52,7 +52,7 @@ public static class DefeatTips
         ["Level40"] =
             "Don't place summoned allies too close to your Orb. Salamander's Area of Effect Attack may still hit it!",
         ["Level41"] = "Dragons are everywhere!  Move around the map quickly with Rooks!",
-        ["Level42"] = "Omega will teleport and summon dragon reinforments as he loses health.  Give him all you got!",
+        ["Level42"] = "Omega will teleport and summon dragon reinforcements as he loses health.  Give him all you got!",
     };
 
     public static string? For(string sceneName) => ByScene.GetValueOrDefault(sceneName);

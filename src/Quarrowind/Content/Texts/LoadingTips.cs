@@ -32,7 +32,7 @@ public static class LoadingTips
         "The same status condition can stack on itself!",
         "The number of fires on the demon tower denotes its level. It goes up each time the demon dies.",
         "In the Main Menu, the 'Start' button also lists which deck you currently have equipped.",
-        "Tier 3 cards are very strong, but can't be used early in the game due to thier high cost.",
+        "Tier 3 cards are very strong, but can't be used early in the game due to their high cost.",
         "Monsters can have multiple status conditions affecting them at the same time.",
         "Some levels will have limited tower spots. Update your deck to accommodate such levels.",
         "Jojo can be a good opening card.  Using him early will almost let you pick which cards are recovered.",

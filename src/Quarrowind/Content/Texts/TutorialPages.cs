@@ -11,7 +11,7 @@ public static class TutorialPages
 
     private static readonly TutorialPage[] FromPage1 =
     [
-        Small("MONSTERS spawn at the portal and are seeking to DESTORY the orb! Play cards to foil their plans!"),
+        Small("MONSTERS spawn at the portal and are seeking to DESTROY the orb! Play cards to foil their plans!"),
         Large(
             "Clicking and Dragging cards onto the map will activate them, but cards have a cost!\r\n\r\nTaking a look at the map: \r\n\r\nCrystal Bank: Top Left\r\nThe Orb's Health: Top Right\r\nDeck of Cards: Bottom Left\r\nCard Hand: Bottom Right",
             18

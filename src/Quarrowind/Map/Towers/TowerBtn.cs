@@ -35,7 +35,7 @@ public sealed class TowerBtn(Template towerPrefab, int price, Label txtPrice, Sp
                 $"{Basics("#00ffffff")}\nSlowing factor: {frost.SlowingFactor}%\nHas a chance to slow down the target",
             ("Poison", PoisonTower poison) =>
                 $"{Basics("#00ff00ff")} \nTick time: {poison.TickTime} sec \nSplash damage: {poison.SplashDamage}\nCan apply dripping poison",
-            ("Storm", StormTower) => $"{Basics("#add8e6ff")}\n Has a chance to stunn the target",
+            ("Storm", StormTower) => $"{Basics("#add8e6ff")}\n Has a chance to stun the target",
             _ => "",
         };
 
