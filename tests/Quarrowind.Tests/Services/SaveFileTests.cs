@@ -59,6 +59,36 @@ public sealed class SaveFileTests : IDisposable
     }
 
     [Fact]
+    public void ADeleteThatFailsKeepsTheProgressThatTheDiskRefused()
+    {
+        var file = Open();
+        file.Save(AtLevel(3));
+        using (new Undeletable(FilePath))
+        {
+            file.Save(AtLevel(4));
+            Assert.False(file.Delete());
+            Assert.Equal(AtLevel(4).Values, file.Load()!.Values);
+        }
+
+        Assert.True(file.Delete());
+        Assert.Null(file.Load());
+    }
+
+    [Fact]
+    public void ADraftThatCannotTakeTheSavesPlaceIsRemoved()
+    {
+        var file = Open();
+        Directory.CreateDirectory(FilePath);
+        File.WriteAllText($"{FilePath}/keeps the folder full", "");
+
+        file.Save(AtLevel(4));
+
+        Assert.Single(warnings);
+        Assert.Empty(Directory.GetFiles(folder));
+        Assert.Equal(AtLevel(4).Values, file.Load()!.Values);
+    }
+
+    [Fact]
     public void AFileThatCannotBeOpenedIsNeverTouched()
     {
         Open().Save(AtLevel(30));

@@ -73,15 +73,18 @@ public sealed class SaveFile(string folder, Action<string> log, Action<string> w
         }
     }
 
-    /// <summary>Removes the save, and says whether it is gone. A save that stays is reported, not hidden.</summary>
+    /// <summary>
+    /// Removes the save, and says whether it is gone. A save that stays is reported, not hidden, and progress that the
+    /// disk refused is kept with it.
+    /// </summary>
     public bool Delete()
     {
-        unwritten = null;
         if (offLimits)
             return false;
         if (!File.Exists(path))
         {
             log($"no {Name} file exists");
+            unwritten = null;
             return true;
         }
 
@@ -89,6 +92,7 @@ public sealed class SaveFile(string folder, Action<string> log, Action<string> w
         try
         {
             File.Delete(path);
+            unwritten = null;
             return true;
         }
         catch (Exception fault) when (IsDiskFault(fault))
@@ -108,17 +112,41 @@ public sealed class SaveFile(string folder, Action<string> log, Action<string> w
         return size > LargestSize ? null : SaveFormat.Decode(reader.ReadBytes((int)size));
     }
 
-    /// <summary>Whenever the game is killed, the file is either the old save or the whole new one.</summary>
+    /// <summary>
+    /// Whenever the game is killed, the file is either the old save or the whole new one. A draft that the disk refused
+    /// to finish or to move is not left behind.
+    /// </summary>
     private void Replace(byte[] bytes)
     {
         Directory.CreateDirectory(folder);
         var draft = path + ".tmp";
-        using (var stream = File.Create(draft))
+        try
         {
-            stream.Write(bytes);
-            stream.Flush(flushToDisk: true);
+            using (var stream = File.Create(draft))
+            {
+                stream.Write(bytes);
+                stream.Flush(flushToDisk: true);
+            }
+            File.Move(draft, path, overwrite: true);
         }
-        File.Move(draft, path, overwrite: true);
+        catch (Exception fault) when (IsDiskFault(fault))
+        {
+            Discard(draft);
+            throw;
+        }
+    }
+
+    private void Discard(string draft)
+    {
+        try
+        {
+            if (File.Exists(draft))
+                File.Delete(draft);
+        }
+        catch (Exception fault) when (IsDiskFault(fault))
+        {
+            log(fault.Message);
+        }
     }
 
     private string SetAside()
