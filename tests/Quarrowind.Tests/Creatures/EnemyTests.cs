@@ -49,10 +49,10 @@ public sealed class EnemyTests
             var spots = Numbers().Select(number => number.ScreenArea().Centre).ToList();
             Assert.Equal(hits, spots.Count);
             Assert.All(
-                from a in spots
-                from b in spots
-                where a != b
-                select b - a,
+                from a in Enumerable.Range(0, hits)
+                from b in Enumerable.Range(0, hits)
+                where a < b
+                select spots[b] - spots[a],
                 apart => Assert.True(MathF.Abs(apart.Y) >= 20, $"Two numbers stand {apart} apart.")
             );
             game.Wait(1);
