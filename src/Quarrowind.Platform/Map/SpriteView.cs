@@ -12,6 +12,9 @@ public sealed class SpriteView(Sprite? sprite = null) : MapGraphic
     /// <summary>Scales the picture alone, not the object's colliders or children.</summary>
     public float Magnification { get; set; } = 1;
 
+    /// <summary>Moves the picture alone, in map units, and leaves the object's colliders and children where they are.</summary>
+    public Vector2 Offset { get; set; }
+
     /// <summary>Whether what lies inside a <see cref="SpriteMask"/> is left undrawn.</summary>
     public bool HiddenByMasks { get; set; }
 
@@ -21,7 +24,7 @@ public sealed class SpriteView(Sprite? sprite = null) : MapGraphic
         get
         {
             var scale = Object.Scale * Magnification / Sprite.UnitsPerCell;
-            var toMap = Matrix3x2.CreateScale(scale.X, -scale.Y) * Matrix3x2.CreateTranslation(Position);
+            var toMap = Matrix3x2.CreateScale(scale.X, -scale.Y) * Matrix3x2.CreateTranslation(Position + Offset);
             return (Sprite?.Bounds ?? default).Transformed(toMap);
         }
     }
@@ -36,7 +39,7 @@ public sealed class SpriteView(Sprite? sprite = null) : MapGraphic
             Matrix3x2.CreateTranslation(shown.Bounds.Min * zoom)
             * Matrix3x2.CreateScale(Object.Scale)
             * Matrix3x2.CreateRotation(-float.DegreesToRadians(Object.Rotation))
-            * Matrix3x2.CreateTranslation(camera.ToScreen(Position));
+            * Matrix3x2.CreateTranslation(camera.ToScreen(Position + Offset));
         var area = new Rect(0, 0, size.X, size.Y).Transformed(placement);
         if (!area.Overlaps(View.Area))
             return;

@@ -117,7 +117,7 @@ public sealed partial class GameManager
     public void DiscardPopup(int handNum)
     {
         (tmpTimeScale, Stage.Clock.Scale) = (Stage.Clock.Scale, 0);
-        blockScreenCanvas.Show();
+        CoverBattle();
         discardPanelPopup.Show();
         discardPanelMessage.Text = DiscardQuestions[handNum - 1];
         confirmBtn.Clicked = () => DiscardCard(HandCards[handNum - 1]);

@@ -103,7 +103,7 @@ public sealed partial class GameManager
 
     public void InGameMenuButton()
     {
-        blockScreenCanvas.Show();
+        CoverBattle();
         MenuManager.Instance.ShowIngameMenu();
     }
 
@@ -118,6 +118,13 @@ public sealed partial class GameManager
     public void CloseTutorialMenu() => tutorialMenu.Hide();
 
     public void CloseTutorialMenu2() => tutorialMenu2.Hide();
+
+    /// <summary>Lays the veil for a pop-up. The selected tower's panel would poke out beneath it, so it closes.</summary>
+    private void CoverBattle()
+    {
+        DeselectTower();
+        blockScreenCanvas.Show();
+    }
 
     private void Ask(SceneObject question, bool shown)
     {

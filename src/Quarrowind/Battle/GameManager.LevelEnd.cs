@@ -95,7 +95,7 @@ public sealed partial class GameManager
     private void EndLevel()
     {
         gameOver = true;
-        blockScreenCanvas.Show();
+        CoverBattle();
         SaveRecord.InOneWrite(CreditCardExperience);
     }
 

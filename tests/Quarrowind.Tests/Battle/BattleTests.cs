@@ -186,6 +186,39 @@ public sealed class BattleTests
         Assert.Null(game.Playable(SkeletonArcher));
     }
 
+    public static TheoryData<string> PopUps => ["discard", "menu", "options", "quit", "defeat"];
+
+    [Theory]
+    [MemberData(nameof(PopUps))]
+    public void APopUpOverTheBattleClosesTheTowerPanelAndItsStats(string popUp)
+    {
+        using var game = Shortcuts.Skirmish(1, FireImp, Wolf, Wolf, Wolf, Wolf).Cast(FireImp, Field);
+        var battle = game.Battle;
+        game.ClickMap(Field).Click("info");
+        Assert.True(battle.upgradePanel.IsLive && battle.statsPanel.IsLive);
+
+        _ = popUp switch
+        {
+            "discard" => game.Click(battle.HandCards[0].DiscardHandCard),
+            "menu" => game.Click("menu"),
+            "options" => game.Click("menu").Click("Options"),
+            "quit" => game.Click("menu").Click("Quit"),
+            _ => Lose(),
+        };
+        game.Wait(0.3f);
+
+        Assert.Equal(
+            (false, false, null),
+            (battle.upgradePanel.IsLive, battle.statsPanel.IsLive, battle.selectedTower)
+        );
+
+        Playtest Lose()
+        {
+            battle.Lives = 0;
+            return game;
+        }
+    }
+
     [Fact]
     public void TheHandIsLockedFromACardsReleaseUntilItsCastHasEnded()
     {

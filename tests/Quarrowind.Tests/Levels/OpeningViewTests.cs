@@ -28,6 +28,33 @@ public sealed class OpeningViewTests
         Assert.Empty(faults);
     }
 
+    /// <summary>
+    /// Two gates on neighbouring cells are each seen whole. Two routes that start on one cell share one gate, which
+    /// is drawn twice on the same spot.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(AllLevels))]
+    public void NoPortalHidesAnother(int level)
+    {
+        using var game = new Playtest(Saves.AtLevel(level)).EnterLevel(level);
+        var camera = game.Stage.Camera;
+        var portals = LevelManager
+            .Instance.routes.Select(route => route.PortalStart.Object.Get<SpriteView>())
+            .Where(picture => picture.Enabled)
+            .ToList();
+
+        var hidden =
+            from behind in portals
+            from front in portals
+            where front.Order > behind.Order && front.Position != behind.Position
+            let area = camera.ToScreen(behind.Bounds)
+            let covered = area.Intersection(camera.ToScreen(front.Bounds))
+            let share = covered.IsEmpty ? 0 : covered.Width * covered.Height / (area.Width * area.Height)
+            where share > 0.02f
+            select $"{front.Object.Name} hides {share * 100:0}% of {behind.Object.Name}";
+        Assert.Empty(hidden);
+    }
+
     private static IEnumerable<string> Faults(Playtest game, SpriteView picture, bool mayBeUnseen)
     {
         var area = game.Stage.Camera.ToScreen(picture.Bounds);

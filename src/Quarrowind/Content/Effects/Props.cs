@@ -8,9 +8,12 @@ public static class Props
     /// <summary>Wider than melee reach, so that an enemy turns to the orb before it could strike it.</summary>
     private const float OrbZone = 0.9f;
 
+    /// <summary>How far a gate stands from the centre of its cell, away from a gate on a neighbouring cell.</summary>
+    private const float GateNudge = 0.45f;
+
     public static readonly Template Portal = new(
         nameof(Portal),
-        () => Looping("props/portal", 1, 0.85f).With(new Map.Portal())
+        () => Looping("props/portal", 1, 0.85f).With(new Map.Portal(), new GateSpacing())
     );
 
     public static readonly Template Waypoint = new(
@@ -81,6 +84,26 @@ public static class Props
             },
             new CircleCollider(radius) { Senses = Layers.Enemy }
         );
+
+    /// <summary>
+    /// Moves a gate within its cell, away from a gate on a neighbouring cell, so that neither hides the other. Two
+    /// routes that start on one cell share one gate, which stays in the middle.
+    /// </summary>
+    private sealed class GateSpacing : Component
+    {
+        protected override void OnStart()
+        {
+            // Gates stand at the centres of their cells.
+            var away = Vector2.Zero;
+            foreach (var other in Stage.FindAll<Map.Portal>())
+            {
+                var apart = Position - other.Position;
+                if (MathF.Max(MathF.Abs(apart.X), MathF.Abs(apart.Y)) == 1 && other.Object.Get<SpriteView>().Enabled)
+                    away += apart;
+            }
+            Object.Get<SpriteView>().Offset = Vector2.Clamp(away, -Vector2.One, Vector2.One) * GateNudge;
+        }
+    }
 
     internal static SceneObject Looping(string picture, float seconds, float magnification, string tag = "")
     {
