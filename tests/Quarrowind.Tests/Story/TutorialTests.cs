@@ -147,16 +147,21 @@ public sealed class TutorialTests
             game.MoveTo(Tutorial.labelFields.Children[field].ScreenArea().Centre);
         game.Wait(0.2f);
 
-        var camera = game.Stage.Camera;
-        var cellSize = Vector2.Abs(camera.ToScreen(Vector2.One) - camera.ToScreen(Vector2.Zero));
-        var tint = Footprint
-            .Of(slot.Card!, Cell.At(MapManager.Instance.TargetPoint))
-            .Select(cell => Rect.Around(camera.ToScreen(cell.Centre), cellSize))
-            .ToList();
+        // The tinted cells and the card's preview as they are drawn, not as the guides work them out.
+        var (map, preview) = (MapManager.Instance, Hover.Instance.spriteRenderer);
+        var drawn = new SketchScreen().Shoot(game.Stage);
+        var tint = drawn.Where(cell => cell.Tint == map.emptyColor || cell.Tint == map.fullColor).ToList();
+        Assert.Equal(Footprint.Of(slot.Card!, default).Length, tint.Count);
+        var covered = tint.Append(
+            Assert.Single(drawn, icon => icon.Name == preview.Sprite!.Name && icon.Tint == preview.Colour)
+        );
         var guides = game
             .Stage.FindAll<UiGraphic>()
             .Where(picture => picture.Object.FindAbove<TutorialManager>() is not null && picture.Alpha > 0);
-        Assert.DoesNotContain(guides, picture => tint.Exists(cell => picture.Object.ScreenArea().Overlaps(cell)));
+        Assert.DoesNotContain(
+            guides,
+            picture => covered.Any(cover => picture.Object.ScreenArea().Overlaps(cover.Area))
+        );
 
         game.Release().Wait(0.2f);
         Assert.All(Tutorial.labelFields.Children, label => Assert.Equal(1, label.Get<UiGraphic>()!.Alpha));
