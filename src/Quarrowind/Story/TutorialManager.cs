@@ -165,12 +165,39 @@ public sealed partial class TutorialManager : Singleton<TutorialManager>
         demoCreatures.Add(creature);
     }
 
+    /// <summary>
+    /// The arrow stands over the enemy; but while the enemy is still by its portal, where no card may be played, the
+    /// arrow's tip waits for it on the road just beyond.
+    /// </summary>
     private void FollowEnemy()
     {
-        if (Stage.Tagged(Tags.Enemy) is [.., var enemy])
-            pointerMonster.Position = enemy.Position + new Vector2(0.5f, 0.5f);
-        else
+        if (Stage.Tagged(Tags.Enemy) is not [.., var enemy])
             pointerMonster.Hide();
+        else if (InPortalZone(enemy.Position))
+            pointerMonster.Position = WayOutOfPortalZone(enemy.Get<Monster>()) - Props.PointerTip;
+        else
+            pointerMonster.Position = enemy.Position + new Vector2(0.5f, 0.5f);
+    }
+
+    private static bool InPortalZone(Vector2 point) =>
+        LevelManager.Instance.StartingPortalTiles.Contains(Cell.At(point));
+
+    /// <summary>
+    /// Just beyond the point at which the enemy's way leaves the zone, so that a Wolf cast there at once still bites the
+    /// enemy as it comes out. The zone is a square, which the way crosses only once, so halving finds that point.
+    /// </summary>
+    private static Vector2 WayOutOfPortalZone(Monster enemy)
+    {
+        const float Beyond = 0.08f;
+        var (inside, outside) = (enemy.Position, enemy.destination);
+        if (InPortalZone(outside))
+            return outside;
+        for (var halving = 0; halving < 24; halving++)
+        {
+            var middle = (inside + outside) / 2;
+            (inside, outside) = InPortalZone(middle) ? (middle, outside) : (inside, middle);
+        }
+        return outside + (enemy.destination - enemy.Position).Direction() * Beyond;
     }
 
     private static void ShowWholeHand(bool shown)

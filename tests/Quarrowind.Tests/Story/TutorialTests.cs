@@ -1,3 +1,4 @@
+using Quarrowind.Tests.Platform;
 using static Quarrowind.Content.Kinds;
 
 namespace Quarrowind.Tests;
@@ -89,10 +90,7 @@ public sealed class TutorialTests
         TurnTo(game, 5).NextWave().WinTutorialWave();
         TurnTo(game, 8).NextWave().WinTutorialWave();
         TurnTo(game, 11).NextWave();
-        if (seconds == AtTheOrb)
-            game.WaitUntil(() => game.Battle.activeMonsters[0].attackingEndPoint, 60);
-        else
-            game.Wait(seconds);
+        WaitFor(game, seconds);
 
         game.Drag(
             game.Battle.HandCards[2].ScreenArea().Centre,
@@ -101,6 +99,35 @@ public sealed class TutorialTests
 
         game.WaitUntil(() => !Tutorial.waveActive, 120);
         Assert.Equal(12, Tutorial.pageNum);
+    }
+
+    [Theory]
+    [InlineData(5, 0)]
+    [InlineData(5, 5)]
+    [InlineData(5, 10)]
+    [InlineData(5, 15)]
+    [InlineData(5, AtTheOrb)]
+    [InlineData(8, 0)]
+    [InlineData(8, 5)]
+    [InlineData(8, 10)]
+    [InlineData(8, 15)]
+    [InlineData(8, AtTheOrb)]
+    public void ACardDroppedOnTheArrowsTipWinsTheWaveHoweverLateItComes(int page, int seconds)
+    {
+        using var game = Begin(Saves.AtLevel(0));
+        if (page == 8)
+            TurnTo(game, 5).NextWave().WinTutorialWave();
+        TurnTo(game, page).NextWave();
+        WaitFor(game, seconds);
+        var slot = game.Battle.HandCards[2];
+
+        game.Press(slot.ScreenArea().Centre).Tick();
+        game.MoveTo(ArrowTip(game)).Release();
+
+        // The card was taken, not sent back to the hand.
+        Assert.NotNull(Player.Instance.myCurrentCardObject);
+        game.WaitUntil(() => !Tutorial.waveActive, 120);
+        Assert.Equal(page + 1, Tutorial.pageNum);
     }
 
     [Theory]
@@ -120,16 +147,21 @@ public sealed class TutorialTests
             game.MoveTo(Tutorial.labelFields.Children[field].ScreenArea().Centre);
         game.Wait(0.2f);
 
-        var camera = game.Stage.Camera;
-        var cellSize = Vector2.Abs(camera.ToScreen(Vector2.One) - camera.ToScreen(Vector2.Zero));
-        var tint = Footprint
-            .Of(slot.Card!, Cell.At(MapManager.Instance.TargetPoint))
-            .Select(cell => Rect.Around(camera.ToScreen(cell.Centre), cellSize))
-            .ToList();
+        // The tinted cells and the card's preview as they are drawn, not as the guides work them out.
+        var (map, preview) = (MapManager.Instance, Hover.Instance.spriteRenderer);
+        var drawn = new SketchScreen().Shoot(game.Stage);
+        var tint = drawn.Where(cell => cell.Tint == map.emptyColor || cell.Tint == map.fullColor).ToList();
+        Assert.Equal(Footprint.Of(slot.Card!, default).Length, tint.Count);
+        var covered = tint.Append(
+            Assert.Single(drawn, icon => icon.Name == preview.Sprite!.Name && icon.Tint == preview.Colour)
+        );
         var guides = game
             .Stage.FindAll<UiGraphic>()
             .Where(picture => picture.Object.FindAbove<TutorialManager>() is not null && picture.Alpha > 0);
-        Assert.DoesNotContain(guides, picture => tint.Exists(cell => picture.Object.ScreenArea().Overlaps(cell)));
+        Assert.DoesNotContain(
+            guides,
+            picture => covered.Any(cover => picture.Object.ScreenArea().Overlaps(cover.Area))
+        );
 
         game.Release().Wait(0.2f);
         Assert.All(Tutorial.labelFields.Children, label => Assert.Equal(1, label.Get<UiGraphic>()!.Alpha));
@@ -210,6 +242,23 @@ public sealed class TutorialTests
         Assert.Single(game.Stage.FindAll<CardListManager>());
         Assert.Single(game.Stage.FindAll<PlayerDetailsManager>());
         Assert.Single(game.Stage.FindAll<AdsManager>());
+    }
+
+    private static void WaitFor(Playtest game, int seconds)
+    {
+        if (seconds == AtTheOrb)
+            game.WaitUntil(() => game.Battle.activeMonsters[0].attackingEndPoint, 60);
+        else
+            game.Wait(seconds);
+    }
+
+    /// <summary>Where the one arrow in sight points, as it is drawn: the middle of the bottom of its picture.</summary>
+    private static Vector2 ArrowTip(Playtest game)
+    {
+        var arrows = new SketchScreen()
+            .Shoot(game.Stage)
+            .Where(drawn => drawn.Name == "ui/pointer" && drawn.Tint.A > 0);
+        return Vector2.Transform(new Vector2(0.5f, 1), Assert.Single(arrows).Placement);
     }
 
     private static Playtest Begin(Game save) => new Playtest(save).Open(SceneNames.Tutorial).PressPlay();

@@ -24,14 +24,20 @@ public static class Props
             )
     );
 
+    /// <summary>How far the tip of an arrow on the map stands above it, in screen units at the usual zoom.</summary>
+    private const float PointerTipRaise = 20;
+
     /// <summary>An arrow on the map, pointing down to the left at what lies half a cell from it.</summary>
     public static readonly Template Pointer = new(
         nameof(Pointer),
         () =>
             new SceneObject(nameof(Pointer))
                 .With(new Billboard { Layer = DrawLayer.Signs })
-                .Holding(Ui.Pointer(0, -20, 45))
+                .Holding(Ui.Pointer(0, -PointerTipRaise, 45))
     );
+
+    /// <summary>From an arrow on the map to its tip, in cells.</summary>
+    public static readonly Vector2 PointerTip = new(0, PointerTipRaise * Camera.StandardHeight / View.Height);
 
     /// <summary>The orb, whose health shows in the given bar.</summary>
     public static Template Orb(BarScript bar) =>

@@ -9,7 +9,9 @@ internal static class TutorialScene
     private const float Up = 180;
 
     // Places on the screen; the tutorial's camera never moves.
-    private static readonly Vector2 Route = OnScreen(0.5f, 0.5f);
+
+    // The road before the orb, where a goblin summoned at any moment of the wave meets the enemy, walking or striking.
+    private static readonly Vector2 Route = OnScreen(4.5f, 0.5f);
 
     // Towers on these fields reach the orb, so that one built at any moment of the wave stops the goblin there.
     private static readonly Vector2[] Fields = [OnScreen(4.5f, -0.2f), OnScreen(6.5f, -1.2f)];
