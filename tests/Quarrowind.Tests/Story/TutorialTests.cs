@@ -112,17 +112,31 @@ public sealed class TutorialTests
     [InlineData(8, 10)]
     [InlineData(8, 15)]
     [InlineData(8, AtTheOrb)]
-    public void ACardDroppedOnTheArrowsTipWinsTheWaveHoweverLateItComes(int page, int seconds)
+    [InlineData(11, 0, 0)]
+    [InlineData(11, 5, 0)]
+    [InlineData(11, 10, 0)]
+    [InlineData(11, 15, 0)]
+    [InlineData(11, AtTheOrb, 0)]
+    [InlineData(11, 0, 1)]
+    [InlineData(11, 5, 1)]
+    [InlineData(11, 10, 1)]
+    [InlineData(11, 15, 1)]
+    [InlineData(11, AtTheOrb, 1)]
+    public void ACardDroppedOnTheArrowsTipWinsTheWaveHoweverLateItComes(int page, int seconds, int arrow = 0)
     {
         using var game = Begin(Saves.AtLevel(0));
-        if (page == 8)
-            TurnTo(game, 5).NextWave().WinTutorialWave();
+        for (var wavePage = 5; wavePage < page; wavePage += 3)
+            TurnTo(game, wavePage).NextWave().WinTutorialWave();
         TurnTo(game, page).NextWave();
         WaitFor(game, seconds);
         var slot = game.Battle.HandCards[2];
 
         game.Press(slot.ScreenArea().Centre).Tick();
-        game.MoveTo(ArrowTip(game)).Release();
+        // The arrow nods; a player aims at its point as it stands highest, farthest from what it shows.
+        var tip = ArrowTip(game, arrow);
+        for (var nod = 0; nod < 48 && ArrowTip(game.Tick(), arrow) is var next && next.Y <= tip.Y; nod++)
+            tip = next;
+        game.MoveTo(tip).Release();
 
         // The card was taken, not sent back to the hand.
         Assert.NotNull(Player.Instance.myCurrentCardObject);
@@ -252,13 +266,20 @@ public sealed class TutorialTests
             game.Wait(seconds);
     }
 
-    /// <summary>Where the one arrow in sight points, as it is drawn: the middle of the bottom of its picture.</summary>
-    private static Vector2 ArrowTip(Playtest game)
+    /// <summary>
+    /// Where an arrow in sight points, as it is drawn: the point of the arrowhead, 51 of the picture's 56 units down,
+    /// above its outline and glow. Arrows are counted from the left.
+    /// </summary>
+    private static Vector2 ArrowTip(Playtest game, int arrow)
     {
-        var arrows = new SketchScreen()
+        var tips = new SketchScreen()
             .Shoot(game.Stage)
-            .Where(drawn => drawn.Name == "ui/pointer" && drawn.Tint.A > 0);
-        return Vector2.Transform(new Vector2(0.5f, 1), Assert.Single(arrows).Placement);
+            .Where(drawn => drawn.Name == "ui/pointer" && drawn.Tint.A > 0)
+            .Select(drawn => Vector2.Transform(new Vector2(0.5f, 51 / 56f), drawn.Placement))
+            .OrderBy(tip => tip.X)
+            .ToList();
+        Assert.Equal(Tutorial.pageNum == 11 ? 2 : 1, tips.Count);
+        return tips[arrow];
     }
 
     private static Playtest Begin(Game save) => new Playtest(save).Open(SceneNames.Tutorial).PressPlay();

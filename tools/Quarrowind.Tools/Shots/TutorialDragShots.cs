@@ -20,6 +20,7 @@ public sealed class TutorialDragShots : IShotList
         Hold(studio, game, "Tutorial-drag-route-at-the-orb", tutorial.pointerMonsterRoute.Position);
         game.WinTutorialWave();
         Page(game, 11).NextWave().Wait(10);
+        HoldInHand(studio, game, "Tutorial-held-fields");
         foreach (var (field, label) in tutorial.labelFields.Children.Index())
             Hold(studio, game, $"Tutorial-drag-field-{field + 1}", label.ScreenArea().Centre);
     }

@@ -13,8 +13,9 @@ internal static class TutorialScene
     // The road before the orb, where a goblin summoned at any moment of the wave meets the enemy, walking or striking.
     private static readonly Vector2 Route = OnScreen(4.5f, 0.5f);
 
-    // Towers on these fields reach the orb, so that one built at any moment of the wave stops the goblin there.
-    private static readonly Vector2[] Fields = [OnScreen(4.5f, -0.2f), OnScreen(6.5f, -1.2f)];
+    // Towers on these fields reach the orb, so that one built at any moment of the wave stops the goblin there. Each
+    // arrow points at the middle of its field's top cell, so that its tip stays on the field however high it nods.
+    private static readonly Vector2[] Fields = [OnScreen(4.5f, -0.5f), OnScreen(6.5f, -1.5f)];
     private static readonly Rect NextButton = (700, 610, 190, 56);
 
     public static IEnumerable<IPlaced> Build()
